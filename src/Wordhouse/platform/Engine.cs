@@ -1,0 +1,115 @@
+using System.Numerics;
+
+namespace Wordhouse.Platform;
+
+/// <summary>
+/// The engine a host drives: frames of game time, scenes, input, timed sequences, tweens, sound and storage.
+/// Knows nothing of the game that registers its scenes in it.
+/// </summary>
+public sealed class Engine
+{
+    public const float CanvasWidth = 640;
+    public const float CanvasHeight = 360;
+    public const double FixedStepSeconds = 0.02;
+    public const float MaxFrameSeconds = 0.1f;
+
+    private double fixedAccumulator;
+
+    public Engine(EngineOptions options)
+    {
+        Options = options;
+        Directory.CreateDirectory(options.DataFolder);
+        Log = new GameLog(System.IO.Path.Combine(options.DataFolder, "debug.log"), options.Verbose);
+        Random = new RandomSource(options.Seed);
+        Scheduler = new Scheduler();
+        Scenes = new SceneManager(this);
+        Input = new Input(this);
+        Audio = new AudioMixer(() => Time);
+    }
+
+    public EngineOptions Options { get; }
+    public GameLog Log { get; }
+    public Notices Notices { get; } = new();
+    public RandomSource Random { get; }
+    public Scheduler Scheduler { get; }
+    public SceneManager Scenes { get; }
+    public Input Input { get; }
+    public Tweens Tweens { get; } = new();
+    public AudioMixer Audio { get; }
+
+    /// <summary>Seconds of game time since start-up.</summary>
+    public double Time { get; private set; }
+
+    /// <summary>Frames run since start-up.</summary>
+    public long Frame { get; private set; }
+
+    /// <summary>Seconds the last frame lasted (clamped to <see cref="MaxFrameSeconds"/>).</summary>
+    public float DeltaTime { get; private set; }
+
+    /// <summary>Window pixels per canvas unit, set by the host when the window's size changes.</summary>
+    public float PixelScale { get; set; } = 2f;
+
+    /// <summary>The part of the canvas that is safe to put controls in (the whole canvas on the desktop).</summary>
+    public (Vector2 Min, Vector2 Max) SafeArea { get; set; } = (Vector2.Zero, Vector2.One);
+
+    public string Version => Options.Version;
+
+    /// <summary>Opens an http or https address in the browser; anything else is refused and logged.</summary>
+    public bool OpenWebAddress(string text)
+    {
+        if (!WebAddress.TryParse(text, out var address))
+        {
+            Log.Write($"refused web address: {text}");
+            return false;
+        }
+        Options.WebOpener.Open(address);
+        return true;
+    }
+
+    /// <summary>Runs one frame of <paramref name="seconds"/> of game time.</summary>
+    public void Step(float seconds)
+    {
+        DeltaTime = Math.Clamp(seconds, 0f, MaxFrameSeconds);
+        Time += DeltaTime;
+        Frame++;
+        Scheduler.SetClock(Time, Frame);
+        var scene = Scenes.Active;
+        if (scene is not null)
+        {
+            fixedAccumulator += DeltaTime;
+            while (fixedAccumulator >= FixedStepSeconds - 1e-9)
+            {
+                fixedAccumulator -= FixedStepSeconds;
+                scene.RunFixedStep();
+            }
+            scene.RunUpdate();
+        }
+        Scheduler.Tick(Time, Frame);
+        Tweens.Update(DeltaTime);
+        Scenes.ApplyPending();
+    }
+
+    /// <summary>Adds the active scene's quads to <paramref name="list"/>, back to front.</summary>
+    public void Draw(DrawList list)
+    {
+        list.Clear();
+        if (Scenes.Active is not { } scene) return;
+        var context = new DrawContext(this, list);
+        DrawNode(context, scene.Root, Matrix3x2.Identity);
+    }
+
+    private static void DrawNode(DrawContext context, Node node, Matrix3x2 parentWorld)
+    {
+        if (!node.Active) return;
+        var world = node.LocalMatrix * parentWorld;
+        node.Draw(context, world);
+        foreach (var child in node.Children) DrawNode(context, child, world);
+        node.DrawAfterChildren(context, world);
+    }
+
+    internal void OnSceneUnloaded()
+    {
+        Tweens.Clear();
+        Input.Reset();
+    }
+}

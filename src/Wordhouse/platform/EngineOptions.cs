@@ -1,0 +1,33 @@
+namespace Wordhouse.Platform;
+
+/// <summary>How an engine is set up by its host.</summary>
+public sealed class EngineOptions
+{
+    /// <summary>The per-user data folder (save file, preferences, log).</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Seed of the random numbers; null for an unpredictable seed.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Echo the debug log to stderr.</summary>
+    public bool Verbose { get; init; }
+
+    /// <summary>Opens web addresses; the desktop hands them to the system's opener.</summary>
+    public IWebOpener WebOpener { get; init; } = new NoWebOpener();
+
+    /// <summary>The application's version string.</summary>
+    public string Version { get; init; } = AppVersion.Current;
+
+    /// <summary>The default per-user data folder of this platform.</summary>
+    public static string DefaultDataFolder()
+    {
+        if (OperatingSystem.IsWindows())
+            return System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Wordhouse");
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (OperatingSystem.IsMacOS())
+            return System.IO.Path.Combine(home, "Library", "Application Support", "Wordhouse");
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        var root = !string.IsNullOrEmpty(xdg) && System.IO.Path.IsPathRooted(xdg) ? xdg : System.IO.Path.Combine(home, ".local", "share");
+        return System.IO.Path.Combine(root, "Wordhouse");
+    }
+}
