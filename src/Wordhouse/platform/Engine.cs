@@ -25,6 +25,10 @@ public sealed class Engine
         Scenes = new SceneManager(this);
         Input = new Input(this);
         Audio = new AudioMixer(() => Time);
+        Text = new TextRenderer(FontLibrary.Shared);
+        Art = new ArtLibrary(Log, options.RasteriseInBackground);
+        Save = new SaveStore(options.DataFolder, Log, Notices);
+        Prefs = new Preferences(options.DataFolder, Log);
     }
 
     public EngineOptions Options { get; }
@@ -36,6 +40,13 @@ public sealed class Engine
     public Input Input { get; }
     public Tweens Tweens { get; } = new();
     public AudioMixer Audio { get; }
+    public TextRenderer Text { get; }
+    public ArtLibrary Art { get; }
+    public SaveStore Save { get; }
+    public Preferences Prefs { get; }
+
+    /// <summary>The language tag whose font draws interface labels ("en", "ja", ...), set by the game.</summary>
+    public string InterfaceLanguage { get; set; } = "en";
 
     /// <summary>Seconds of game time since start-up.</summary>
     public double Time { get; private set; }
@@ -86,6 +97,7 @@ public sealed class Engine
         }
         Scheduler.Tick(Time, Frame);
         Tweens.Update(DeltaTime);
+        Save.Tick(Time);
         Scenes.ApplyPending();
     }
 

@@ -15,6 +15,9 @@ public sealed class EngineOptions
     /// <summary>Opens web addresses; the desktop hands them to the system's opener.</summary>
     public IWebOpener WebOpener { get; init; } = new NoWebOpener();
 
+    /// <summary>Rasterise art on a worker thread so that a frame never waits for it (the desktop window).</summary>
+    public bool RasteriseInBackground { get; init; }
+
     /// <summary>The application's version string.</summary>
     public string Version { get; init; } = AppVersion.Current;
 

@@ -13,6 +13,10 @@ public sealed class Input
     private Node? pressed;
     private Node? dragging;
     private Vector2 lastPointer;
+    private Vector2 pressPoint;
+
+    /// <summary>How far (canvas units) the pointer must move after a press before the press becomes a drag.</summary>
+    public const float DragThreshold = 3f;
 
     internal Input(Engine engine) => this.engine = engine;
 
@@ -36,12 +40,12 @@ public sealed class Input
         Pointer = lastPointer = canvas;
         if (pressed is not null)
         {
-            if (dragging is null)
+            if (dragging is null && Vector2.Distance(canvas, pressPoint) >= DragThreshold)
             {
                 for (var n = pressed; n is not null; n = n.Parent)
                     if (n.OnDrag(n.ToLocal(canvas), delta)) { dragging = n; break; }
             }
-            else dragging.OnDrag(dragging.ToLocal(canvas), delta);
+            else dragging?.OnDrag(dragging.ToLocal(canvas), delta);
         }
         SetHovered(HitTest(canvas));
     }
@@ -50,8 +54,9 @@ public sealed class Input
     {
         PointerMove(canvas);
         pressed = HitTest(canvas);
+        pressPoint = canvas;
         dragging = null;
-        if (Focused is not null && Focused != pressed) SetFocus(null);
+        if (Focused is not null && Focused != pressed && !Focused.KeepsFocusWhenPressing(pressed)) SetFocus(null);
         pressed?.OnPress(pressed.ToLocal(canvas));
     }
 
@@ -80,7 +85,7 @@ public sealed class Input
     /// <summary>The wheel turned by <paramref name="delta"/> notches (positive: away from the user).</summary>
     public void Wheel(Vector2 canvas, float delta)
     {
-        for (var n = HitTest(canvas, any: true); n is not null; n = n.Parent)
+        for (var n = HitTest(canvas); n is not null; n = n.Parent)
             if (n.Active && n.OnWheel(delta)) return;
     }
 
@@ -113,10 +118,10 @@ public sealed class Input
         old?.OnFocusLost();
     }
 
-    /// <summary>The topmost shown node under a canvas point that takes taps (or, with any, any node with a rectangle).</summary>
-    public Node? HitTest(Vector2 canvas, bool any = false) => Root is { } root ? HitTest(root, canvas, any) : null;
+    /// <summary>The topmost shown node under a canvas point that takes taps.</summary>
+    public Node? HitTest(Vector2 canvas) => Root is { } root ? HitTest(root, canvas) : null;
 
-    private static Node? HitTest(Node node, Vector2 canvas, bool any)
+    private static Node? HitTest(Node node, Vector2 canvas)
     {
         if (!node.Active) return null;
         bool inside = node.Contains(canvas);
@@ -124,12 +129,12 @@ public sealed class Input
         {
             for (int i = node.Children.Count - 1; i >= 0; i--)
             {
-                var hit = HitTest(node.Children[i], canvas, any);
+                var hit = HitTest(node.Children[i], canvas);
                 if (hit is not null) return hit;
             }
         }
         if (!inside) return null;
-        return node.TakesTaps || (any && node.RectSize != Vector2.Zero && node.Parent is not null) ? node : null;
+        return node.TakesTaps ? node : null;
     }
 
     private void SetHovered(Node? node)

@@ -198,8 +198,19 @@ public class Node
     /// <summary>The keyboard focus left this widget.</summary>
     protected internal virtual void OnFocusLost() { }
 
+    /// <summary>True when a press on <paramref name="pressed"/> leaves this focused widget its focus (its own pop-up list).</summary>
+    protected internal virtual bool KeepsFocusWhenPressing(Node? pressed) => false;
+
     /// <summary>True when this widget keeps the keyboard focus after a tap (text fields).</summary>
     protected internal virtual bool TakesFocus => false;
+
+    /// <summary>True when this node is <paramref name="ancestor"/> or lies below it.</summary>
+    public bool IsWithin(Node ancestor)
+    {
+        for (var n = this; n is not null; n = n.Parent)
+            if (n == ancestor) return true;
+        return false;
+    }
 
     /// <summary>Converts a canvas point into this node's space.</summary>
     public Vector2 ToLocal(Vector2 canvasPoint) =>

@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(Wordhouse.Bench.SchedulerBench).Assembly).Run(args);

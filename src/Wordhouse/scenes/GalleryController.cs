@@ -1,0 +1,73 @@
+using System.Numerics;
+using Wordhouse.Platform;
+
+namespace Wordhouse.Scenes;
+
+/// <summary>Runs the gallery's motion: the sliding card, the filling bar, the pulse, the lamp and the tap counter.</summary>
+public sealed class GalleryController : Component
+{
+    private int taps;
+    private bool lampOff;
+    private SoundClip? blip;
+
+    public override void Start()
+    {
+        Scene.FindObjectOfType<AnimationPlayer>()?.Play("pulse");
+        blip = MakeBlip();
+        StartSequence(SlideCard());
+        StartSequence(FillBar());
+    }
+
+    public void CountTap(Label label)
+    {
+        taps++;
+        label.Text = taps == 1 ? "Tapped once" : $"Tapped {taps} times";
+        if (blip is not null) Engine.Audio.Effects.PlayOneShot(blip);
+    }
+
+    public void ToggleLamp(Image lamp)
+    {
+        lampOff = !lampOff;
+        lamp.Color = lampOff ? new Color(0.55f, 0.5f, 0.5f, 1f) : Color.White;
+    }
+
+    private IEnumerable<Wait> SlideCard()
+    {
+        var card = Scene.Get<Image>("MotionPanel/Track/Card");
+        while (true)
+        {
+            Engine.Tweens.Move(card, new Vector3(112, 0, 0), 1.4f, Ease.InOutQuad);
+            yield return Wait.Seconds(1.8);
+            Engine.Tweens.Move(card, new Vector3(-112, 0, 0), 1.4f, Ease.InOutQuad);
+            yield return Wait.Seconds(1.8);
+        }
+    }
+
+    private IEnumerable<Wait> FillBar()
+    {
+        var fill = Scene.Get<Image>("MotionPanel/Fill");
+        while (true)
+        {
+            for (float f = 0; f <= 1f; f += 0.01f)
+            {
+                fill.FillAmount = f;
+                yield return Wait.Frame;
+            }
+            yield return Wait.Seconds(0.6);
+        }
+    }
+
+    /// <summary>A soft wooden blip: a decaying sine with a touch of its octave.</summary>
+    private static SoundClip MakeBlip()
+    {
+        int n = SoundClip.SampleRate / 8;
+        var samples = new float[n];
+        for (int i = 0; i < n; i++)
+        {
+            double t = i / (double)SoundClip.SampleRate;
+            double envelope = Math.Exp(-t * 30) * Math.Min(1, t * 400);
+            samples[i] = (float)(0.3 * envelope * (Math.Sin(Math.Tau * 660 * t) + 0.3 * Math.Sin(Math.Tau * 1320 * t)));
+        }
+        return new SoundClip("blip", samples);
+    }
+}
