@@ -13,7 +13,9 @@ public sealed class Engine
     public const double FixedStepSeconds = 0.02;
     public const float MaxFrameSeconds = 0.1f;
 
+    private const double ArtSweepSeconds = 2;
     private double fixedAccumulator;
+    private double nextArtSweep;
 
     public Engine(EngineOptions options)
     {
@@ -99,6 +101,24 @@ public sealed class Engine
         Tweens.Update(DeltaTime);
         Save.Tick(Time);
         Scenes.ApplyPending();
+        if (Time >= nextArtSweep) ReleaseUnusedArt();
+    }
+
+    /// <summary>Drops the pictures of art files that no shown image uses, so memory stays flat as views change.</summary>
+    private void ReleaseUnusedArt()
+    {
+        nextArtSweep = Time + ArtSweepSeconds;
+        if (Scenes.Active is not { } scene) return;
+        var inUse = new HashSet<string>();
+        CollectArt(scene.Root, inUse);
+        Art.KeepOnly(inUse);
+    }
+
+    private static void CollectArt(Node node, HashSet<string> inUse)
+    {
+        if (!node.Active) return;
+        if (node is Image { Art: { } art }) inUse.Add(art.File);
+        foreach (var child in node.Children) CollectArt(child, inUse);
     }
 
     /// <summary>Adds the active scene's quads to <paramref name="list"/>, back to front.</summary>

@@ -53,7 +53,7 @@ public sealed class ScriptPlayer
     }
 
     /// <summary>
-    /// Plays what is due in this frame; call once a frame before the engine steps.
+    /// Plays what is due in this frame, one line at most; call it once a frame, before the engine steps.
     /// Returns false when the script has nothing left to do.
     /// </summary>
     public bool Advance(Engine engine)
@@ -65,7 +65,6 @@ public sealed class ScriptPlayer
         {
             case StepKind.Wait:
                 waitUntilTime = engine.Time + step.Number;
-                waitUntilFrame = engine.Frame + 1;
                 return true;
             case StepKind.Frames:
                 waitUntilFrame = engine.Frame + (long)step.Number;
@@ -86,7 +85,6 @@ public sealed class ScriptPlayer
                 screenshot(step.Text);
                 break;
         }
-        waitUntilFrame = engine.Frame + 1;
         return !Done;
     }
 
@@ -127,9 +125,10 @@ public sealed class ScriptPlayer
                     throw Bad($"key needs one of {string.Join(", ", Enum.GetNames<Key>())}");
                 return new Step(number, StepKind.Key) { Key = key };
             case "type":
-                if (space < 0) throw Bad("type needs the text to type");
                 // The text stands as written, inner and trailing spaces included.
-                return new Step(number, StepKind.Type) { Text = line[(space + 1)..] };
+                var text = space < 0 ? "" : line[(space + 1)..];
+                if (text.Length == 0) throw Bad("type needs the text to type");
+                return new Step(number, StepKind.Type) { Text = text };
             case "screenshot":
                 if (rest.Length == 0) throw Bad("screenshot needs a file name");
                 return new Step(number, StepKind.Screenshot) { Text = rest };

@@ -31,9 +31,9 @@ public static class GalleryScene
 
     private static void BuildPicture(Scene scene, GalleryController gallery)
     {
-        var frame = Panel(scene, "PicturePanel", -160, 80, 300, 184);
-        Caption(frame, "SVG art, cut into groups (tap the lamp)", 82, 280);
-        var picture = frame.Add(new Node("Picture", 280, 157.5f) { LocalPosition = new Vector3(0, -6, 0), LocalScale = new Vector2(280f / 640f) });
+        var frame = Panel(scene, "PicturePanel", -160, 75, 300, 190);
+        Caption(frame, "SVG art, cut into groups (tap the lamp)", 84, 280);
+        var picture = frame.Add(new Node("Picture", 280, 157.5f) { LocalPosition = new Vector3(0, -8, 0), LocalScale = new Vector2(280f / 640f) });
         picture.Size = new Vector2(640, 360);
         var art = scene.Engine.Art;
         const string file = "art/gallery.svg";
@@ -53,34 +53,34 @@ public static class GalleryScene
 
     private static void BuildMotion(Scene scene)
     {
-        var panel = Panel(scene, "MotionPanel", -160, -75, 300, 110);
-        Caption(panel, "Tween, fill and animation", 42, 280);
-        var track = panel.Add(new Image("Track", 260, 4) { Color = Ink.WithAlpha(0.15f), LocalPosition = new Vector3(0, 14, 0) });
+        var panel = Panel(scene, "MotionPanel", -160, -100, 300, 140);
+        Caption(panel, "Tween, fill and animation", 58, 280);
+        var track = panel.Add(new Image("Track", 260, 4) { Color = Ink.WithAlpha(0.15f), LocalPosition = new Vector3(0, 22, 0) });
         track.Add(new Image("Card", 36, 24) { Picture = Shapes.RoundedPanel, SliceBorder = 6, Color = Accent, LocalPosition = new Vector3(-112, 0, 0) });
         panel.Add(new Image("FillBack", 260, 14) { Color = Ink.WithAlpha(0.12f), LocalPosition = new Vector3(0, -14, 0) });
         panel.Add(new Image("Fill", 260, 14) { Color = new Color(0.45f, 0.62f, 0.42f, 1f), LocalPosition = new Vector3(0, -14, 0) });
-        var dot = panel.Add(new Image("Pulse", 16, 16) { Picture = Shapes.Circle, Color = Accent, LocalPosition = new Vector3(0, -38, 0) });
+        var dot = panel.Add(new Image("Pulse", 16, 16) { Picture = Shapes.Circle, Color = Accent, LocalPosition = new Vector3(0, -44, 0) });
         scene.Add(new AnimationPlayer(dot).AddState("pulse", new AnimationClip(1.6f, true,
             (node, t) => node.LocalScale = new Vector2(1f + 0.35f * MathF.Sin(t / 1.6f * MathF.Tau)))));
     }
 
     private static void BuildControls(Scene scene, GalleryController gallery)
     {
-        var panel = Panel(scene, "ControlsPanel", 160, 80, 300, 184);
-        Caption(panel, "Controls", 82, 280);
-        var button = panel.Add(new Image("Button", 120, 26) { Picture = Shapes.RoundedPanel, SliceBorder = 8, Color = Accent, HoverColor = new Color(0.88f, 0.62f, 0.38f, 1f), TakesTaps = true, LocalPosition = new Vector3(-74, 56, 0) });
+        var panel = Panel(scene, "ControlsPanel", 160, 75, 300, 190);
+        Caption(panel, "Controls", 84, 280);
+        var button = panel.Add(new Image("Button", 120, 26) { Picture = Shapes.RoundedPanel, SliceBorder = 8, Color = Accent, HoverColor = new Color(0.88f, 0.62f, 0.38f, 1f), TakesTaps = true, LocalPosition = new Vector3(-70, 56, 0) });
         var count = button.Add(new Label("Text", "Tapped 0 times", 11) { Anchor = Anchors.Stretch, Color = Color.White });
         button.OnTap = () => gallery.CountTap(count);
         var input = panel.Add(new TextInput("Note", 260, 24, 12) { Placeholder = "Type a note…", MaxLength = 40, LocalPosition = new Vector3(0, 22, 0) });
         input.TextColor = Ink;
-        panel.Add(new Label("VolumeCaption", "Volume", 10, 60, 16) { Color = Ink, Align = TextAlign.Left, LocalPosition = new Vector3(-100, -10, 0) });
-        panel.Add(new Slider("Volume", 190, 18) { Value = 0.7f, LocalPosition = new Vector3(30, -10, 0) });
-        var dropdown = panel.Add(new Dropdown("Language", 260, 24, 12) { LocalPosition = new Vector3(0, -40, 0) });
+        panel.Add(new Label("VolumeCaption", "Volume", 10, 60, 16) { Color = Ink, Align = TextAlign.Left, LocalPosition = new Vector3(-100, -6, 0) });
+        panel.Add(new Slider("Volume", 190, 18) { Value = 0.7f, LocalPosition = new Vector3(30, -6, 0) });
+        var dropdown = panel.Add(new Dropdown("Language", 260, 24, 12) { LocalPosition = new Vector3(0, -34, 0) });
         dropdown.TextColor = Ink;
         dropdown.Options.AddRange([("English", "en"), ("简体中文", "zh-Hans"), ("繁體中文", "zh-Hant"), ("日本語", "ja"), ("한국어", "ko"), ("Italiano", "it"),
             ("Português (Portugal)", "pt-PT"), ("Português (Brasil)", "pt-BR"), ("Español", "es"), ("Français", "fr"), ("Русский", "ru"), ("Deutsch", "de")]);
         dropdown.Value = 0;
-        var list = panel.Add(new ScrollView("List", 260, 34) { LocalPosition = new Vector3(0, -72, 0) });
+        var list = panel.Add(new ScrollView("List", 260, 40) { LocalPosition = new Vector3(0, -72, 0) });
         for (int i = 0; i < 12; i++)
         {
             var row = list.Content.Add(new Image($"Row{i}", 250, 16) { Color = i % 2 == 0 ? Ink.WithAlpha(0.06f) : Color.Clear, LocalPosition = new Vector3(-5, -8 - 16 * i, 0) });
@@ -91,11 +91,11 @@ public static class GalleryScene
 
     private static void BuildTexts(Scene scene)
     {
-        var panel = Panel(scene, "TextPanel", 160, -75, 300, 110);
-        Caption(panel, "Wrapped text: Latin and CJK", 42, 280);
-        panel.Add(new Label("Latin", "The house is quiet in the evening. Somewhere a kettle sings, and the words on the wall begin to make sense.", 10, 280, 36)
-        { Color = Ink, Align = TextAlign.Left, LocalPosition = new Vector3(0, 14, 0) });
-        panel.Add(new Label("Japanese", "夕方の家は静かだ。どこかでやかんが鳴り、壁の言葉が少しずつ意味を持ち始める。", 10, 280, 36)
-        { Color = Ink, Align = TextAlign.Left, LanguageTag = "ja", LocalPosition = new Vector3(0, -26, 0) });
+        var panel = Panel(scene, "TextPanel", 160, -100, 300, 140);
+        Caption(panel, "Wrapped text: Latin and CJK", 58, 280);
+        panel.Add(new Label("Latin", "The house is quiet in the evening. Somewhere a kettle sings, and the words on the wall begin to make sense.", 10, 280, 40)
+        { Color = Ink, Align = TextAlign.Left, LocalPosition = new Vector3(0, 20, 0) });
+        panel.Add(new Label("Japanese", "夕方の家は静かだ。どこかでやかんが鳴り、壁の言葉が少しずつ意味を持ち始める。", 10, 280, 40)
+        { Color = Ink, Align = TextAlign.Left, LanguageTag = "ja", LocalPosition = new Vector3(0, -30, 0) });
     }
 }

@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Wordhouse.Desktop;
+
+/// <summary>The command line of the desktop game. <see cref="Parse"/> throws <see cref="ArgumentException"/> on a bad one.</summary>
+public sealed class DesktopOptions
+{
+    public const string Usage = """
+        usage: wordhouse [options]
+          --data-dir DIR              keep the save, preferences and log in DIR
+          --scene NAME                start in scene NAME
+          --script FILE               replay the taps, keys and waits in FILE
+          --screenshot FILE --at SEC  save a PNG of the window once SEC seconds of game time have run, then quit
+          --bench-frames N            run N frames as fast as they go and print their frame times
+          --dump-tables               print the game data as JSON and quit
+          --seed N                    seed the random numbers
+          --verbose                   echo the debug log to stderr
+          --version                   print the version and quit
+          --help                      print this and quit
+        """;
+
+    public string? DataDir { get; private set; }
+    public string? Scene { get; private set; }
+    public string? ScriptFile { get; private set; }
+    public string? ScreenshotFile { get; private set; }
+    public double? ScreenshotAt { get; private set; }
+    public int? BenchFrames { get; private set; }
+    public int? Seed { get; private set; }
+    public bool Verbose { get; private set; }
+    public bool DumpTables { get; private set; }
+    public bool ShowVersion { get; private set; }
+    public bool ShowHelp { get; private set; }
+
+    public static DesktopOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new DesktopOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            string Value() => ++i < args.Count ? args[i] : throw new ArgumentException($"{name} needs a value");
+            switch (name)
+            {
+                case "--data-dir": options.DataDir = Value(); break;
+                case "--scene": options.Scene = Value(); break;
+                case "--script": options.ScriptFile = Value(); break;
+                case "--screenshot": options.ScreenshotFile = Value(); break;
+                case "--at": options.ScreenshotAt = Seconds(name, Value()); break;
+                case "--bench-frames": options.BenchFrames = Count(name, Value()); break;
+                case "--seed": options.Seed = Integer(name, Value()); break;
+                case "--verbose": options.Verbose = true; break;
+                case "--dump-tables": options.DumpTables = true; break;
+                case "--version": options.ShowVersion = true; break;
+                case "--help" or "-h": options.ShowHelp = true; break;
+                default: throw new ArgumentException($"unknown option '{name}'");
+            }
+        }
+        if ((options.ScreenshotFile is null) != (options.ScreenshotAt is null))
+            throw new ArgumentException("--screenshot and --at go together");
+        if (options.ScreenshotFile is not null && options.BenchFrames is not null)
+            throw new ArgumentException("--screenshot and --bench-frames cannot be combined");
+        return options;
+    }
+
+    private static double Seconds(string name, string text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) && value >= 0
+            ? value
+            : throw new ArgumentException($"{name} needs a number of seconds, 0 or more, not '{text}'");
+
+    private static int Count(string name, string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value > 0
+            ? value
+            : throw new ArgumentException($"{name} needs a whole number above 0, not '{text}'");
+
+    private static int Integer(string name, string text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new ArgumentException($"{name} needs a whole number, not '{text}'");
+}

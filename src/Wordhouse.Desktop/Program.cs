@@ -1,0 +1,103 @@
+using Wordhouse;
+using Wordhouse.Data;
+using Wordhouse.Desktop;
+using Wordhouse.Platform;
+
+DesktopOptions options;
+try
+{
+    options = DesktopOptions.Parse(args);
+}
+catch (ArgumentException e)
+{
+    return UsageError(e.Message);
+}
+if (options.ShowHelp)
+{
+    Console.WriteLine(DesktopOptions.Usage);
+    return 0;
+}
+if (options.ShowVersion)
+{
+    Console.WriteLine(AppVersion.Current);
+    return 0;
+}
+if (options.DumpTables)
+{
+    var db = new DB();
+    db.Create();
+    Console.WriteLine(TablesDump.ToJson(db));
+    return 0;
+}
+
+var dataFolder = options.DataDir ?? EngineOptions.DefaultDataFolder();
+Engine? engine = null;
+try
+{
+    engine = new Engine(new EngineOptions
+    {
+        DataFolder = dataFolder,
+        Seed = options.Seed,
+        Verbose = options.Verbose,
+        // A screenshot must show every picture of its frame, so only the live window rasterises in the background.
+        RasteriseInBackground = options.ScreenshotFile is null,
+        WebOpener = new DesktopWebOpener(line => engine?.Log.Write(line)),
+    });
+}
+catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"wordhouse: cannot use the data folder {dataFolder}: {e.Message}");
+    return 1;
+}
+GameSetup.Register(engine);
+
+var scene = options.Scene ?? GameSetup.FirstScene;
+if (!engine.Scenes.Names.Contains(scene))
+    return UsageError($"no scene named '{scene}' (scenes: {string.Join(", ", engine.Scenes.Names)})");
+
+var scriptScreenshots = new Queue<string>();
+ScriptPlayer? script = null;
+if (options.ScriptFile is { } scriptFile)
+{
+    try
+    {
+        script = ScriptPlayer.Load(scriptFile, scriptScreenshots.Enqueue);
+    }
+    catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"wordhouse: {scriptFile}: {e.Message}");
+        return 2;
+    }
+}
+
+if (!DesktopWindow.HasDisplay())
+{
+    Console.Error.WriteLine("wordhouse: no display to open the window on (DISPLAY is not set)");
+    return 1;
+}
+
+// Screenshots and benchmarks use the default window and leave the remembered one alone.
+bool measuring = options.ScreenshotFile is not null || options.BenchFrames is not null;
+try
+{
+    using var window = new DesktopWindow(
+        engine,
+        rememberWindow: !measuring,
+        unlimitedFrameRate: options.BenchFrames is not null);
+    engine.Scenes.LoadNow(scene);
+    return window.Run(options, script, scriptScreenshots);
+}
+catch (Exception e)
+{
+    // A failing script line or game error ends the run with exit code 1 and the whole error in the log.
+    engine.Log.Write(e.ToString());
+    Console.Error.WriteLine($"wordhouse: {e}");
+    return 1;
+}
+
+static int UsageError(string message)
+{
+    Console.Error.WriteLine($"wordhouse: {message}");
+    Console.Error.WriteLine(DesktopOptions.Usage);
+    return 2;
+}

@@ -1,0 +1,190 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Wordhouse.Platform;
+
+/// <summary>
+/// The game's pictures: the embedded SVG files under art/, each cut into its background and its groups
+/// (see <see cref="ArtFile"/>), rasterised at the scale asked for and cached by file and group.
+/// A new scale re-rasterises into the same <see cref="Picture"/>, so nodes holding it keep working.
+/// In background mode the new pixels are made on a worker and swapped in by a later <see cref="Get"/>,
+/// so a frame never waits for a picture it already shows; call Get every frame, it is cheap.
+/// </summary>
+public sealed class ArtLibrary
+{
+    // Scales closer than this are one scale: a window resized by a few pixels keeps its pictures.
+    private const float SameScale = 0.02f;
+
+    private readonly GameLog log;
+    private readonly bool rasteriseInBackground;
+    private readonly Func<string, string?> readSource;
+    private readonly Dictionary<string, ArtFile> files = new(StringComparer.Ordinal);
+    private readonly Dictionary<(string File, string? Group), Cached> pictures = new();
+    private readonly ConcurrentQueue<Rendered> rendered = new();
+    private readonly List<Task> rendering = new();
+
+    public ArtLibrary(GameLog log, bool rasteriseInBackground)
+        : this(log, rasteriseInBackground, ArtResources.Read)
+    {
+    }
+
+    /// <summary>A library over the given SVG texts instead of the embedded files.</summary>
+    internal ArtLibrary(GameLog log, bool rasteriseInBackground, IReadOnlyDictionary<string, string> sources)
+        : this(log, rasteriseInBackground, name => sources.GetValueOrDefault(name))
+    {
+    }
+
+    private ArtLibrary(GameLog log, bool rasteriseInBackground, Func<string, string?> readSource)
+    {
+        this.log = log;
+        this.rasteriseInBackground = rasteriseInBackground;
+        this.readSource = readSource;
+    }
+
+    /// <summary>Every embedded "art/*.svg", in ordinal order.</summary>
+    public static IReadOnlyList<string> Files { get; } = ArtResources.Names
+        .Where(n => n.StartsWith("art/", StringComparison.Ordinal) && n.EndsWith(".svg", StringComparison.Ordinal))
+        .Order(StringComparer.Ordinal)
+        .ToArray();
+
+    /// <summary>The bytes of pixels held by the cached pictures.</summary>
+    public long CachedBytes => pictures.Values.Sum(c => (long)c.Picture.Bitmap.ByteCount);
+
+    public bool Exists(string file, string? group = null)
+    {
+        if (!files.ContainsKey(file) && readSource(file) is null) return false;
+        return group is null || Load(file).HasGroup(group);
+    }
+
+    /// <summary>The ids of the file's cut groups, in document order.</summary>
+    public IReadOnlyList<string> GroupIds(string file) => Load(file).GroupIds;
+
+    /// <summary>Where a cut lies on the canvas; <paramref name="group"/> null is the background (the whole viewBox).</summary>
+    public ArtBounds Bounds(string file, string? group) => Load(file).Bounds(group);
+
+    /// <summary>The cut's picture at <paramref name="pixelScale"/> pixels per canvas unit.</summary>
+    public Picture Get(string file, string? group, float pixelScale)
+    {
+        if (!float.IsFinite(pixelScale) || pixelScale <= 0)
+            throw new ArgumentOutOfRangeException(nameof(pixelScale), pixelScale, "a pixel scale is a positive number");
+        SwapInRendered();
+        var art = Load(file);
+        art.CheckGroup(group);
+        if (!pictures.TryGetValue((file, group), out var cached))
+        {
+            cached = new Cached(art, group, new Picture(Rasterise(art, group, pixelScale)), pixelScale);
+            pictures.Add((file, group), cached);
+            return cached.Picture;
+        }
+        cached.WantedScale = pixelScale;
+        if (Same(cached.ShownScale, pixelScale)) return cached.Picture;
+        if (!rasteriseInBackground)
+        {
+            cached.Picture.Replace(Rasterise(art, group, pixelScale));
+            cached.ShownScale = pixelScale;
+        }
+        else if (!cached.Busy)
+        {
+            StartRendering(cached, pixelScale);
+        }
+        return cached.Picture;
+    }
+
+    /// <summary>Waits for the renders in flight and swaps them in (for screenshots and tests).</summary>
+    public void FinishRendering()
+    {
+        while (rendering.Count > 0)
+        {
+            Task.WaitAll(rendering.ToArray());
+            SwapInRendered();
+        }
+    }
+
+    /// <summary>Disposes the pictures of every file not in <paramref name="filesInUse"/> and frees their recordings.</summary>
+    public void KeepOnly(IEnumerable<string> filesInUse)
+    {
+        var kept = new HashSet<string>(filesInUse, StringComparer.Ordinal);
+        foreach (var key in pictures.Keys.Where(k => !kept.Contains(k.File)).ToList())
+        {
+            pictures[key].Picture.Dispose();
+            pictures.Remove(key);
+        }
+        foreach (var art in files.Values.Where(a => !kept.Contains(a.Name))) art.DropRecordings();
+    }
+
+    private ArtFile Load(string file)
+    {
+        if (files.TryGetValue(file, out var art)) return art;
+        var text = readSource(file) ?? throw new KeyNotFoundException($"art file \"{file}\" does not exist");
+        art = ArtFile.Parse(file, text);
+        files.Add(file, art);
+        return art;
+    }
+
+    private SKBitmap Rasterise(ArtFile art, string? group, float scale)
+    {
+        var clock = Stopwatch.StartNew();
+        var bitmap = art.Rasterise(group, scale);
+        LogRender(art, group, bitmap, clock.Elapsed);
+        return bitmap;
+    }
+
+    private void StartRendering(Cached cached, float scale)
+    {
+        cached.Busy = true;
+        rendering.Add(Task.Run(() =>
+        {
+            var clock = Stopwatch.StartNew();
+            try
+            {
+                rendered.Enqueue(new Rendered(cached, scale, cached.Art.Rasterise(cached.Group, scale), null, clock.Elapsed));
+            }
+            catch (Exception e)
+            {
+                rendered.Enqueue(new Rendered(cached, scale, null, e, clock.Elapsed));
+            }
+        }));
+    }
+
+    // Runs on the caller's thread, the one the host draws on, so a picture never changes while it is drawn.
+    private void SwapInRendered()
+    {
+        rendering.RemoveAll(t => t.IsCompleted);
+        while (rendered.TryDequeue(out var done))
+        {
+            var cached = done.Cached;
+            cached.Busy = false;
+            if (done.Error is not null)
+                throw new InvalidOperationException(
+                    $"art file \"{cached.Art.Name}\" failed to rasterise {(cached.Group is null ? "its background" : $"the group \"{cached.Group}\"")}",
+                    done.Error);
+            if (cached.Picture.Disposed)
+            {
+                done.Bitmap!.Dispose();
+                continue;
+            }
+            cached.Picture.Replace(done.Bitmap!);
+            cached.ShownScale = done.Scale;
+            LogRender(cached.Art, cached.Group, done.Bitmap!, done.Took);
+            if (!Same(cached.ShownScale, cached.WantedScale)) StartRendering(cached, cached.WantedScale);
+        }
+    }
+
+    private void LogRender(ArtFile art, string? group, SKBitmap bitmap, TimeSpan took) =>
+        log.Write($"art: {art.Name}{(group is null ? "" : "#" + group)} rasterised at {bitmap.Width}x{bitmap.Height} in {took.TotalMilliseconds:0} ms");
+
+    private static bool Same(float a, float b) => MathF.Abs(a - b) < SameScale * MathF.Max(a, b);
+
+    private sealed class Cached(ArtFile art, string? group, Picture picture, float scale)
+    {
+        public ArtFile Art { get; } = art;
+        public string? Group { get; } = group;
+        public Picture Picture { get; } = picture;
+        public float ShownScale { get; set; } = scale;
+        public float WantedScale { get; set; } = scale;
+        public bool Busy { get; set; }
+    }
+
+    private sealed record Rendered(Cached Cached, float Scale, SKBitmap? Bitmap, Exception? Error, TimeSpan Took);
+}

@@ -1,0 +1,45 @@
+using Wordhouse.Platform;
+using Wordhouse.Scenes;
+
+namespace Wordhouse.Tests.Scenes;
+
+public class GalleryTests
+{
+    private static HeadlessHost Open() => new(GameSetup.Register, GalleryScene.Name);
+
+    [Fact]
+    public void The_gallery_shows_the_svg_picture_cut_into_its_groups()
+    {
+        using var host = Open();
+        foreach (var group in new[] { "lamp", "plant", "cup" })
+            Assert.True(host.Shown($"PicturePanel/Picture/{group}"));
+        var quads = host.Draw().Commands.Where(c => c.Kind == DrawCommandKind.Quad).ToList();
+        Assert.True(quads.Count > 20);
+    }
+
+    [Fact]
+    public void Its_controls_answer_taps_with_text_colour_and_sound()
+    {
+        using var host = Open();
+        host.Tap("ControlsPanel/Button");
+        host.Tap("ControlsPanel/Button");
+        Assert.Equal("Tapped 2 times", host.Text("ControlsPanel/Button/Text"));
+        Assert.Equal(2, host.Sounds.Count(s => s is { Source: "effects", Action: "oneshot", Clip: "blip" }));
+        host.Tap("PicturePanel/Picture/lamp");
+        Assert.NotEqual(Color.White, host.ColorOf("PicturePanel/Picture/lamp"));
+        host.Type("ControlsPanel/Note", "a note");
+        Assert.Equal("a note", host.Text("ControlsPanel/Note"));
+    }
+
+    [Fact]
+    public void Its_card_slides_and_its_bar_fills_over_time()
+    {
+        using var host = Open();
+        var card = host.Get("MotionPanel/Track/Card");
+        float start = card.LocalPosition.X;
+        var fill = host.Scene.Get<Image>("MotionPanel/Fill");
+        host.Seconds(0.8);
+        Assert.True(card.LocalPosition.X > start + 50);
+        Assert.InRange(fill.FillAmount, 0.3f, 0.7f);
+    }
+}
