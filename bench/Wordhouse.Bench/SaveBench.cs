@@ -5,6 +5,7 @@ namespace Wordhouse.Bench;
 
 /// <summary>A write of the whole 20-key save with its word, object and line maps, flushed to disk. Target: under 2 ms median.</summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class SaveBench
 {
     private string folder = null!;

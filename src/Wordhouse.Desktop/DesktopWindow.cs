@@ -82,7 +82,7 @@ public sealed class DesktopWindow : IDisposable
         // Screenshots and benchmarks see the same game time however fast the machine draws.
         bool virtualTime = options.ScreenshotFile is not null || options.BenchFrames is not null;
         var benchTimes = new FrameTimes();
-        for (long frame = 0; !stopAsked && !Raylib.WindowShouldClose(); frame++)
+        for (long frame = 0; !stopAsked && !engine.QuitRequested && !Raylib.WindowShouldClose(); frame++)
         {
             long started = Stopwatch.GetTimestamp();
             UpdateView();

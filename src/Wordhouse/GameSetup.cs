@@ -7,10 +7,12 @@ namespace Wordhouse;
 public static class GameSetup
 {
     /// <summary>The scene a player sees first.</summary>
-    public const string FirstScene = "Gallery";
+    public const string FirstScene = TitleScene.Name;
 
     public static void Register(Engine engine)
     {
+        engine.Scenes.Register(TitleScene.Name, TitleScene.Build);
+        engine.Scenes.Register(GameScene.Name, GameScene.Build);
         engine.Scenes.Register(GalleryScene.Name, scene =>
         {
             GalleryScene.Build(scene);

@@ -12,6 +12,9 @@ public abstract class Component
     /// <summary>The scene that holds this component.</summary>
     public Scene Scene => scene ?? throw new InvalidOperationException($"{GetType().Name} is not placed in a scene.");
 
+    /// <summary>True once the component is placed in a scene (tools build some components standalone).</summary>
+    public bool IsPlaced => scene is not null;
+
     /// <summary>The engine that runs the scene.</summary>
     public Engine Engine => Scene.Engine;
 

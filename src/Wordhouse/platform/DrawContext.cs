@@ -14,6 +14,9 @@ public sealed class DrawContext
     public Engine Engine { get; }
     public DrawList List { get; }
 
+    /// <summary>What the alpha of every quad is multiplied by: images with <see cref="Image.FadeChildren"/> fade what they hold.</summary>
+    public float Alpha { get; internal set; } = 1f;
+
     /// <summary>Window pixels per canvas unit: labels and art are rasterised at this scale.</summary>
     public float PixelScale => Engine.PixelScale;
 
@@ -33,6 +36,8 @@ public sealed class DrawContext
         // A mirrored matrix has a negative determinant; show it as a horizontal flip.
         bool mirrored = world.M11 * world.M22 - world.M12 * world.M21 < 0;
         if (mirrored) rotation = MathF.Atan2(-xAxis.Y, -xAxis.X) * 180f / MathF.PI;
+        if (Alpha < 1f) tint = tint with { A = tint.A * Alpha };
+        if (tint.A <= 0f) return;
         List.Add(new DrawItem(picture, center, new Vector2(size.X * scaleX, size.Y * scaleY), rotation, mirrored, false, source, tint));
     }
 }

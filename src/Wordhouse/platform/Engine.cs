@@ -67,6 +67,11 @@ public sealed class Engine
 
     public string Version => Options.Version;
 
+    /// <summary>True once the game asked to close (the title's quit entry); the host ends after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
     /// <summary>Opens an http or https address in the browser; anything else is refused and logged.</summary>
     public bool OpenWebAddress(string text)
     {
@@ -135,7 +140,10 @@ public sealed class Engine
         if (!node.Active) return;
         var world = node.LocalMatrix * parentWorld;
         node.Draw(context, world);
+        float alpha = context.Alpha;
+        if (node is Image { FadeChildren: true } group) context.Alpha = alpha * group.Color.A;
         foreach (var child in node.Children) DrawNode(context, child, world);
+        context.Alpha = alpha;
         node.DrawAfterChildren(context, world);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wordhouse.Data;
 using Wordhouse.Platform;
 
 namespace Wordhouse.Scenes;
@@ -6,6 +7,13 @@ namespace Wordhouse.Scenes;
 /// <summary>Runs the gallery's motion: the sliding card, the filling bar, the pulse, the lamp and the tap counter.</summary>
 public sealed class GalleryController : Component
 {
+    /// <summary>How far the sliding card travels either side of its track's centre.</summary>
+    public const float CardTravel = 45;
+
+    public DB DB = null!;
+    public Label Narration = null!;
+    public Label Overflow = null!;
+
     private int taps;
     private bool lampOff;
     private SoundClip? blip;
@@ -16,6 +24,18 @@ public sealed class GalleryController : Component
         blip = MakeBlip();
         StartSequence(SlideCard());
         StartSequence(FillBar());
+        ShowLanguage(0);
+    }
+
+    /// <summary>Shows the longest narration of a language in the message box, and says when it does not fit.</summary>
+    public void ShowLanguage(int language)
+    {
+        DB.Langugage_call(language);
+        var longest = DB.SystemMassage.Where(t => t.Key >= 100).MaxBy(t => t.Value.Length);
+        Narration.LanguageTag = DB.LanguageTags[language];
+        Narration.Text = longest.Value;
+        Narration.Measure(Engine);
+        Overflow.Text = Narration.Overflows ? $"Text {longest.Key} does not fit the box." : "";
     }
 
     public void CountTap(Label label)
@@ -36,9 +56,9 @@ public sealed class GalleryController : Component
         var card = Scene.Get<Image>("MotionPanel/Track/Card");
         while (true)
         {
-            Engine.Tweens.Move(card, new Vector3(112, 0, 0), 1.4f, Ease.InOutQuad);
+            Engine.Tweens.Move(card, new Vector3(CardTravel, 0, 0), 1.4f, Ease.InOutQuad);
             yield return Wait.Seconds(1.8);
-            Engine.Tweens.Move(card, new Vector3(-112, 0, 0), 1.4f, Ease.InOutQuad);
+            Engine.Tweens.Move(card, new Vector3(-CardTravel, 0, 0), 1.4f, Ease.InOutQuad);
             yield return Wait.Seconds(1.8);
         }
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wordhouse.Data;
 using Wordhouse.Platform;
 
 namespace Wordhouse.Scenes;
@@ -16,11 +17,11 @@ public static class GalleryScene
     public static void Build(Scene scene)
     {
         scene.AddNode(new Image("Background") { Anchor = Anchors.Stretch, Color = Wood });
-        var gallery = scene.Add(new GalleryController());
+        var gallery = scene.Add(new GalleryController { DB = scene.Add(new DB()) });
         BuildPicture(scene, gallery);
         BuildMotion(scene);
         BuildControls(scene, gallery);
-        BuildTexts(scene);
+        BuildTexts(scene, gallery);
     }
 
     private static Image Panel(Scene scene, string name, float x, float y, float w, float h) =>
@@ -53,12 +54,12 @@ public static class GalleryScene
 
     private static void BuildMotion(Scene scene)
     {
-        var panel = Panel(scene, "MotionPanel", -160, -100, 300, 140);
-        Caption(panel, "Tween, fill and animation", 58, 280);
-        var track = panel.Add(new Image("Track", 260, 4) { Color = Ink.WithAlpha(0.15f), LocalPosition = new Vector3(0, 22, 0) });
-        track.Add(new Image("Card", 36, 24) { Picture = Shapes.RoundedPanel, SliceBorder = 6, Color = Accent, LocalPosition = new Vector3(-112, 0, 0) });
-        panel.Add(new Image("FillBack", 260, 14) { Color = Ink.WithAlpha(0.12f), LocalPosition = new Vector3(0, -14, 0) });
-        panel.Add(new Image("Fill", 260, 14) { Color = new Color(0.45f, 0.62f, 0.42f, 1f), LocalPosition = new Vector3(0, -14, 0) });
+        var panel = Panel(scene, "MotionPanel", -235, -100, 150, 140);
+        Caption(panel, "Tween, fill, animation", 58, 130);
+        var track = panel.Add(new Image("Track", 120, 4) { Color = Ink.WithAlpha(0.15f), LocalPosition = new Vector3(0, 22, 0) });
+        track.Add(new Image("Card", 30, 22) { Picture = Shapes.RoundedPanel, SliceBorder = 6, Color = Accent, LocalPosition = new Vector3(-GalleryController.CardTravel, 0, 0) });
+        panel.Add(new Image("FillBack", 120, 14) { Color = Ink.WithAlpha(0.12f), LocalPosition = new Vector3(0, -14, 0) });
+        panel.Add(new Image("Fill", 120, 14) { Color = new Color(0.45f, 0.62f, 0.42f, 1f), LocalPosition = new Vector3(0, -14, 0) });
         var dot = panel.Add(new Image("Pulse", 16, 16) { Picture = Shapes.Circle, Color = Accent, LocalPosition = new Vector3(0, -44, 0) });
         scene.Add(new AnimationPlayer(dot).AddState("pulse", new AnimationClip(1.6f, true,
             (node, t) => node.LocalScale = new Vector2(1f + 0.35f * MathF.Sin(t / 1.6f * MathF.Tau)))));
@@ -80,6 +81,7 @@ public static class GalleryScene
         dropdown.Options.AddRange([("English", "en"), ("简体中文", "zh-Hans"), ("繁體中文", "zh-Hant"), ("日本語", "ja"), ("한국어", "ko"), ("Italiano", "it"),
             ("Português (Portugal)", "pt-PT"), ("Português (Brasil)", "pt-BR"), ("Español", "es"), ("Français", "fr"), ("Русский", "ru"), ("Deutsch", "de")]);
         dropdown.Value = 0;
+        dropdown.OnChanged = gallery.ShowLanguage;
         var list = panel.Add(new ScrollView("List", 260, 40) { LocalPosition = new Vector3(0, -72, 0) });
         for (int i = 0; i < 12; i++)
         {
@@ -89,13 +91,14 @@ public static class GalleryScene
         list.ContentHeight = 12 * 16;
     }
 
-    private static void BuildTexts(Scene scene)
+    private static void BuildTexts(Scene scene, GalleryController gallery)
     {
-        var panel = Panel(scene, "TextPanel", 160, -100, 300, 140);
-        Caption(panel, "Wrapped text: Latin and CJK", 58, 280);
-        panel.Add(new Label("Latin", "The house is quiet in the evening. Somewhere a kettle sings, and the words on the wall begin to make sense.", 10, 280, 40)
-        { Color = Ink, Align = TextAlign.Left, LocalPosition = new Vector3(0, 20, 0) });
-        panel.Add(new Label("Japanese", "夕方の家は静かだ。どこかでやかんが鳴り、壁の言葉が少しずつ意味を持ち始める。", 10, 280, 40)
-        { Color = Ink, Align = TextAlign.Left, LanguageTag = "ja", LocalPosition = new Vector3(0, -30, 0) });
+        var panel = Panel(scene, "TextPanel", 85, -100, 450, 140);
+        Caption(panel, "The message box: the longest narration, in the language chosen above", 58, 430);
+        var box = panel.Add(new Image("MessageBox", Layout.MessageTextSize.X + 20, Layout.MessageTextSize.Y + 16)
+        { Picture = Shapes.RoundedPanel, SliceBorder = 10, Color = new Color(0.16f, 0.12f, 0.10f, 0.9f), LocalPosition = new Vector3(0, -4, 0) });
+        gallery.Narration = box.Add(new Label("Text", "", Layout.MessageFontSize, Layout.MessageTextSize.X, Layout.MessageTextSize.Y)
+        { Color = new Color(1f, 0.95f, 0.86f, 1f), Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Top });
+        gallery.Overflow = panel.Add(new Label("Overflow", "", 8, 430, 12) { Color = new Color(0.7f, 0.2f, 0.2f, 1f), LocalPosition = new Vector3(0, -56, 0) });
     }
 }

@@ -39,7 +39,7 @@ public class GalleryTests
         float start = card.LocalPosition.X;
         var fill = host.Scene.Get<Image>("MotionPanel/Fill");
         host.Seconds(0.8);
-        Assert.True(card.LocalPosition.X > start + 50);
+        Assert.True(card.LocalPosition.X > start + GalleryController.CardTravel / 2);
         Assert.InRange(fill.FillAmount, 0.3f, 0.7f);
     }
 }

@@ -80,9 +80,13 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_number_json_cannot_hold_is_refused()
+    public void A_number_json_cannot_hold_is_refused_and_the_stored_one_kept()
     {
-        Assert.Throws<ArgumentOutOfRangeException>(() => Open().SetFloat("MusicVolume", float.NaN));
+        var preferences = Open();
+        preferences.SetFloat("MusicVolume", 0.4f);
+        preferences.SetFloat("MusicVolume", float.NaN);
+        preferences.SetFloat("MusicVolume", float.PositiveInfinity);
+        Assert.Equal(0.4f, Open().GetFloat("MusicVolume", 1f));
     }
 
     [Fact]

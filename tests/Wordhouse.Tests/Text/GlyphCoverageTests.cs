@@ -1,3 +1,4 @@
+using Wordhouse.Data;
 using Wordhouse.Platform;
 
 namespace Wordhouse.Tests.Text;
@@ -46,8 +47,39 @@ public class GlyphCoverageTests
         var data = new TheoryData<FontFace, string, string>();
         AddInterface(data, LanguageNames);
         AddInterface(data, InterfaceSentences);
+        AddInterface(data, GameTexts());
         data.Add(FontFace.Host, "en", HostAlphabet);
+        data.Add(FontFace.Host, "en", string.Concat(GameData().word.Values));
         return data;
+    }
+
+    private static DB GameData()
+    {
+        var db = new DB();
+        db.Create();
+        return db;
+    }
+
+    /// <summary>Every interface text, answer and caption of each language, as one row per language.</summary>
+    private static IEnumerable<(string Tag, string Text)> GameTexts()
+    {
+        var db = GameData();
+        for (int language = 0; language < DB.LanguageCount; language++)
+        {
+            db.Langugage_call(language);
+            var texts = db.SystemMassage.Values.Concat(db.Choice_Text_0.Values).Concat(db.Choice_Text_1.Values)
+                .Concat(db.Choice_Text_2.Values).Concat(db.Caption.Values);
+            yield return (DB.LanguageTags[language], string.Concat(string.Concat(texts).EnumerateRunes().Distinct()));
+        }
+    }
+
+    [Fact]
+    public void Every_mark_on_a_talk_line_has_a_glyph_in_some_bundled_font()
+    {
+        var host = Fonts.Typeface(FontFace.Host, "en");
+        foreach (var symbol in GameData().TalkData_symbols.Values.Distinct())
+            foreach (var rune in symbol.EnumerateRunes())
+                Assert.Equal("", FontLibrary.MissingCharacters(Fonts.ForCharacter(host, "en", rune.Value), rune.ToString()));
     }
 
     private static void AddInterface(TheoryData<FontFace, string, string> data, IEnumerable<(string Tag, string Text)> texts)

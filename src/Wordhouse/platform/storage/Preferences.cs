@@ -40,8 +40,12 @@ public sealed class Preferences
 
     public void SetFloat(string key, float value)
     {
-        // JSON has no NaN or infinity.
-        if (!float.IsFinite(value)) throw new ArgumentOutOfRangeException(nameof(value), value, "A preference must be a finite number.");
+        // JSON has no NaN or infinity: such a value is refused and the stored one kept.
+        if (!float.IsFinite(value))
+        {
+            log.Write($"preference {key} refused a value that is not a finite number");
+            return;
+        }
         Store(key, value);
     }
 

@@ -24,6 +24,9 @@ public class Image : Node
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>When set, everything under this image is drawn with its alpha too (a title and its words fade as one).</summary>
+    public bool FadeChildren { get; set; }
+
     /// <summary>Colour used instead of <see cref="Color"/> while the pointer rests on the image (when it takes taps).</summary>
     public Color? HoverColor { get; set; }
 

@@ -9,7 +9,7 @@ public static class Shapes
     public static Picture Circle { get; } = Make(64, 64, (canvas, paint) => canvas.DrawCircle(32, 32, 31, paint));
 
     /// <summary>A white rounded square whose corners fill a quarter of each side: draw it with <see cref="Image.SliceBorder"/>.</summary>
-    public static Picture RoundedPanel { get; } = Make(64, 64, (canvas, paint) => canvas.DrawRoundRect(new SKRect(0, 0, 64, 64), 15, 15, paint));
+    public static Picture RoundedPanel { get; } = Make(128, 128, (canvas, paint) => canvas.DrawRoundRect(new SKRect(0, 0, 128, 128), 30, 30, paint));
 
     /// <summary>A white triangle pointing down (the drop-down's mark).</summary>
     public static Picture DownTriangle { get; } = Make(36, 24, (canvas, paint) =>

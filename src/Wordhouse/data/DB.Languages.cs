@@ -1,0 +1,71 @@
+namespace Wordhouse.Data;
+
+/// <summary>
+/// The interface language: the language tables exist once, for the current language, and a switch rebuilds them
+/// whole from that language's builders (one file per language under languages/).
+/// </summary>
+public partial class DB
+{
+    public const int LanguageCount = 12;
+
+    /// <summary>The interface captions of the scenes (menu entries, buttons), by name, in the current language.</summary>
+    public Dictionary<string, string> Caption { get; private set; } = new();
+
+    /// <summary>Each language named in its own script, in language index order: the title's drop-down shows these.</summary>
+    public static readonly string[] LanguageNames =
+    [
+        "English", "简体中文", "繁體中文", "日本語", "한국어", "Italiano",
+        "Português (Portugal)", "Português (Brasil)", "Español", "Français", "Русский", "Deutsch",
+    ];
+
+    /// <summary>The font tag of each language, in language index order.</summary>
+    public static readonly string[] LanguageTags = ["en", "zh-Hans", "zh-Hant", "ja", "ko", "it", "pt-PT", "pt-BR", "es", "fr", "ru", "de"];
+
+    /// <summary>The language whose tables were built last.</summary>
+    public int CurrentLanguage { get; private set; }
+
+    /// <summary>Rebuilds the language tables for language <paramref name="lan"/>; an index outside 0..11 changes nothing.</summary>
+    public void Langugage_call(int lan)
+    {
+        Log("call : " + lan);
+        Action[]? builders = lan switch
+        {
+            0 => [Dic_SystemMassage_En, Dic_Choice_en, Dic_Caption_En],
+            _ => null,
+        };
+        if (builders is null) return;
+        foreach (var build in builders) build();
+        CurrentLanguage = lan;
+        LanguageChanged?.Invoke();
+    }
+
+    /// <summary>Raised after the language tables were rebuilt, so that scene captions can follow at once.</summary>
+    public event Action? LanguageChanged;
+
+    /// <summary>How many answers each choice offers: the same in every language.</summary>
+    private static readonly int[] ChoiceKinds = [2, 2, 2, 2, 2, 2, 1, 2, 2, 3, 2, 2, 2];
+
+    /// <summary>Starts a language's choice tables; each <see cref="Choice"/> row then fills one choice.</summary>
+    private void BeginChoices()
+    {
+        Choice_Kind = new Dictionary<int, int>();
+        Choice_Text_0 = new Dictionary<int, string>();
+        Choice_Text_1 = new Dictionary<int, string>();
+        Choice_Text_2 = new Dictionary<int, string>();
+        for (int k = 0; k < ChoiceKinds.Length; k++) Choice_Kind[k] = ChoiceKinds[k];
+    }
+
+    /// <summary>One choice's answers; slots beyond the answers offered hold "-" and are never shown.</summary>
+    private void Choice(int k, string first, string second = "-", string third = "-")
+    {
+        Choice_Text_0[k] = first;
+        Choice_Text_1[k] = second;
+        Choice_Text_2[k] = third;
+    }
+
+    private void Log(string line)
+    {
+        // The tables are built before the component is placed in tests and tools; only a placed one logs.
+        if (IsPlaced) Engine.Log.Write(line);
+    }
+}

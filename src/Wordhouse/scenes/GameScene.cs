@@ -1,0 +1,29 @@
+using Wordhouse.Data;
+using Wordhouse.Effects;
+using Wordhouse.Minigames;
+using Wordhouse.Platform;
+using Wordhouse.Rooms;
+using Wordhouse.State;
+
+namespace Wordhouse.Scenes;
+
+/// <summary>The game scene "Main": the house, its host and everything that happens there.</summary>
+public static class GameScene
+{
+    public const string Name = "Main";
+
+    public static void Build(Scene scene)
+    {
+        var db = scene.Add(new DB());
+        var room = scene.Add(new RoomController());
+        var minigames = scene.Add(new MInigameController());
+        var effects = scene.Add(new EffectController());
+        var userData = scene.Add(new UserData { DB = db, roomController = room, mInigameController = minigames });
+        room.userData = userData;
+
+        scene.AddNode(new Image("Night") { Anchor = Anchors.Stretch, Color = new Color(0.06f, 0.07f, 0.12f, 1f) });
+        minigames.Room4_shelf = scene.AddNode(new Node("Room4_shelf") { LocalPosition = new System.Numerics.Vector3(150.5f, 0, 0) });
+        effects.BlackOut = scene.AddNode(new Image("BlackOut") { Anchor = Anchors.Stretch, Color = new Color(0, 0, 0, 0), Active = false });
+        scene.Add(new NoticeBanner(notice => db.Caption[Captions.ForNotice(notice)]));
+    }
+}

@@ -1,0 +1,99 @@
+using System.Text;
+using Wordhouse.Platform;
+using Wordhouse.Scenes;
+using Wordhouse.State;
+
+namespace Wordhouse.Tests.State;
+
+/// <summary>Damaged save files never stop the start-up and never lose a note that can be read.</summary>
+public sealed class SaveRecoveryTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "wordhouse-recovery-" + Guid.NewGuid().ToString("N"));
+    private string SavePath => Path.Combine(folder, "SaveFile.es3");
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
+    private HeadlessHost Start() => new(GameSetup.Register, TitleScene.Name, folder);
+
+    private static UserData State(HeadlessHost host) => host.Scene.FindObjectOfType<UserData>()!;
+
+    /// <summary>A complete save with notes on words 5 and 7, as the game writes it.</summary>
+    private string WriteGoodSave()
+    {
+        var host = Start();
+        var state = State(host);
+        state.Word_Rubi[5] = "kettle";
+        state.Word_Rubi[7] = "夜";
+        state.Word_Color[5] = 2;
+        state.FirstGameFlag = 1;
+        state.NowDay = 4;
+        state.AllDataSave_toES3();
+        return File.ReadAllText(SavePath);
+    }
+
+    public static IEnumerable<object[]> Damages() =>
+    [
+        ["a value of the wrong type", (Func<string, string>)(json => json.Replace("\"NowDay\": 4", "\"NowDay\": \"four\""))],
+        ["a missing key", (Func<string, string>)(json => json.Replace("\"Language\": 0", "\"Unrelated\": 0"))],
+        ["a map that lost entries", (Func<string, string>)(json => json.Replace("\"128\": 0,", ""))],
+        ["no save flag", (Func<string, string>)(json => json.Replace("\"ES3SaveFlag\": true", "\"Elsewhere\": true"))],
+    ];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_save_with_bad_keys_keeps_every_readable_note_falls_back_for_the_rest_and_is_whole_again(string damage, Func<string, string> spoil)
+    {
+        var good = WriteGoodSave();
+        var spoilt = spoil(good);
+        Assert.NotEqual(good, spoilt);
+        File.WriteAllText(SavePath, spoilt);
+        File.Delete(SavePath + ".bak");
+
+        using var host = Start();
+        var state = State(host);
+        Assert.Equal(("kettle", "夜", 2), (state.Word_Rubi[5], state.Word_Rubi[7], state.Word_Color[5]));
+        Assert.Equal(130, state.Word_Rubi.Count);
+        Assert.Contains(Notice.SaveRecovered, host.Engine.Notices.Posted);
+        // The file is complete again: a second start finds nothing to repair.
+        using var again = Start();
+        Assert.Empty(again.Engine.Notices.Posted);
+        Assert.Equal("kettle", State(again).Word_Rubi[5]);
+        Assert.True(damage.Length > 0);
+    }
+
+    [Fact]
+    public void A_truncated_save_keeps_the_notes_before_the_cut_and_the_damaged_file_aside()
+    {
+        var good = WriteGoodSave();
+        var bytes = Encoding.UTF8.GetBytes(good);
+        // Cut just after the notes map: the notes are whole, everything after is lost.
+        int cut = good.IndexOf("\"Word_Color\"", StringComparison.Ordinal);
+        File.WriteAllBytes(SavePath, bytes[..cut]);
+        File.Delete(SavePath + ".bak");
+
+        using var host = Start();
+        var state = State(host);
+        Assert.Equal("kettle", state.Word_Rubi[5]);
+        Assert.Equal(0, state.Word_Color[5]);
+        Assert.Equal(0, state.FirstGameFlag);
+        var aside = Assert.Single(Directory.GetFiles(folder, "SaveFile.es3.damaged-*"));
+        Assert.Equal(bytes[..cut], File.ReadAllBytes(aside));
+        Assert.Contains(Notice.SaveRecovered, host.Engine.Notices.Posted);
+        host.Seconds(2);
+        Assert.Equal(host.Scene.FindObjectOfType<Wordhouse.Data.DB>()!.Caption["notice.saveRecovered"], host.Scene.FindObjectOfType<NoticeBanner>()!.Shown);
+    }
+
+    [Fact]
+    public void A_foreign_file_starts_afresh_and_is_kept_aside()
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(SavePath, [0x89, 0x50, 0x4E, 0x47, 0, 1, 2, 3]);
+        using var host = Start();
+        Assert.Equal("", State(host).Word_Rubi[5]);
+        Assert.Single(Directory.GetFiles(folder, "SaveFile.es3.damaged-*"));
+        Assert.Equal(TitleScene.Name, host.Engine.Scenes.ActiveName);
+    }
+}
