@@ -96,10 +96,22 @@ def unescape(body):
     return ESCAPE.sub(lambda m: chr(int(m[1][1:], 16)) if len(m[1]) > 1 else "", body)
 
 
-def game_characters():
-    """Every character in the string literals of the game's compiled texts."""
+# Each CJK font takes the texts of its own language only: the others' ideographs would crowd it past the limit.
+CJK_TEXTS = {
+    "NotoSansCJKsc-Regular.otf": "DB.ChineseSimplified.cs",
+    "NotoSansCJKtc-Regular.otf": "DB.ChineseTraditional.cs",
+    "NotoSansCJKjp-Regular.otf": "DB.Japanese.cs",
+    "NotoSansCJKkr-Regular.otf": "DB.Korean.cs",
+}
+
+
+def game_characters(output):
+    """Every character in the string literals of the game's compiled texts that the font named output draws."""
     found = set()
+    others = set(CJK_TEXTS.values()) - {CJK_TEXTS.get(output)}
     for source in sorted(GAME_TEXTS.rglob("*.cs")) if GAME_TEXTS.is_dir() else []:
+        if source.name in others:
+            continue
         for match in STRING_LITERAL.finditer(source.read_text(encoding="utf-8")):
             raw, verbatim, regular, single = match.groups()
             if raw is not None:
@@ -169,7 +181,6 @@ def licence_text(copyrights):
 
 def main():
     OUT.mkdir(parents=True, exist_ok=True)
-    game = game_characters()
     donors = [TTFont(path) for path in SYMBOL_DONORS]
     notices = {donor["name"].getDebugName(0) for donor in donors}
     results = []
@@ -179,7 +190,7 @@ def main():
         if "glyf" in font:
             borrow_symbols(font, donors)
         subsetter = subset.Subsetter(subset_options())
-        subsetter.populate(unicodes=(wanted | game) & font.getBestCmap().keys())
+        subsetter.populate(unicodes=(wanted | game_characters(output)) & font.getBestCmap().keys())
         subsetter.subset(font)
         glyphs = len(font.getGlyphOrder())
         if glyphs > GLYPH_LIMIT:

@@ -31,6 +31,17 @@ public partial class DB
         Action[]? builders = lan switch
         {
             0 => [Dic_SystemMassage_En, Dic_Choice_en, Dic_Caption_En],
+            1 => [Dic_SystemMassage_zhCN, Dic_Choice_zhCN, Dic_Caption_zhCN],
+            2 => [Dic_SystemMassage_zhTW, Dic_Choice_zhTW, Dic_Caption_zhTW],
+            3 => [Dic_SystemMassage_Ja, Dic_Choice_ja, Dic_Caption_Ja],
+            4 => [Dic_SystemMassage_KO, Dic_Choice_KO, Dic_Caption_KO],
+            5 => [Dic_SystemMassage_IT, Dic_Choice_IT, Dic_Caption_IT],
+            6 => [Dic_SystemMassage_PTPT, Dic_Choice_PTPT, Dic_Caption_PTPT],
+            7 => [Dic_SystemMassage_PTBR, Dic_Choice_PTBR, Dic_Caption_PTBR],
+            8 => [Dic_SystemMassage_ES, Dic_Choice_ES, Dic_Caption_ES],
+            9 => [Dic_SystemMassage_FR, Dic_Choice_FR, Dic_Caption_FR],
+            10 => [Dic_SystemMassage_RU, Dic_Choice_RU, Dic_Caption_RU],
+            11 => [Dic_SystemMassage_DE, Dic_Choice_DE, Dic_Caption_DE],
             _ => null,
         };
         if (builders is null) return;

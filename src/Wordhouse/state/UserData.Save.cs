@@ -6,12 +6,7 @@ public partial class UserData
     public void Word_SAVE()
     {
         Engine.Log.Write("wordSave");
-        using (Store.Batch())
-        {
-            Store.SaveStringMap("Word_Rubi", Word_Rubi);
-            Store.SaveIntMap("Word_Color", Word_Color);
-            Store.SaveIntMap("Word_Flag", Word_Flag);
-        }
+        using (Store.Batch()) WriteWords();
     }
 
     public void RoomObj_SAVE() => Store.SaveIntMap("RoomObj_Flag", RoomObj_Flag);
@@ -22,16 +17,12 @@ public partial class UserData
 
     public void Time_SAVE()
     {
-        using (Store.Batch()) SaveTimeKeys();
+        using (Store.Batch()) WriteTime();
     }
 
     public void Diary_SAVE()
     {
-        using (Store.Batch())
-        {
-            Store.SaveString("Diary_text_0", Diary_text_0);
-            Store.SaveString("Diary_text_1", Diary_text_1);
-        }
+        using (Store.Batch()) WriteDiary();
     }
 
     public void LastRoom_SAVE() => Store.SaveInt("LastRoom", LastRoom);
@@ -49,24 +40,28 @@ public partial class UserData
         ES3SaveFlag = true;
         using (Store.Batch())
         {
-            Store.SaveStringMap("Word_Rubi", Word_Rubi);
-            Store.SaveIntMap("Word_Color", Word_Color);
-            Store.SaveIntMap("Word_Flag", Word_Flag);
-            Store.SaveIntMap("RoomObj_Flag", RoomObj_Flag);
-            Store.SaveIntMap("Talk_Flag", Talk_Flag);
-            Store.SaveIntMap("WordChoiceSucsess", WordChoiceSucsess);
+            WriteWords();
+            RoomObj_SAVE();
+            Talk_Flag_SAVE();
+            WordChoiceSucsess_SAVE();
             Store.SaveBool("ES3SaveFlag", true);
-            Store.SaveInt("LastRoom", LastRoom);
-            SaveTimeKeys();
-            Store.SaveString("Diary_text_0", Diary_text_0);
-            Store.SaveString("Diary_text_1", Diary_text_1);
-            Store.SaveInt("NadimSitFlag", NadimSitFlag);
-            Store.SaveInt("HideDoor_OpneFlag", HideDoor_OpneFlag);
-            Store.SaveInt("Language", Language);
+            LastRoom_SAVE();
+            WriteTime();
+            WriteDiary();
+            NadimSitFlag_SAVE();
+            HideDoor_OpneFlag_SAVE();
+            Language_SAVE();
         }
     }
 
-    private void SaveTimeKeys()
+    private void WriteWords()
+    {
+        Store.SaveStringMap("Word_Rubi", Word_Rubi);
+        Store.SaveIntMap("Word_Color", Word_Color);
+        Store.SaveIntMap("Word_Flag", Word_Flag);
+    }
+
+    private void WriteTime()
     {
         Store.SaveInt("NowTime", NowTime);
         Store.SaveInt("NowDay", NowDay);
@@ -75,5 +70,11 @@ public partial class UserData
         Store.SaveInt("LifeCount", LifeCount);
         Store.SaveInt("FirstGameFlag", FirstGameFlag);
         Store.SaveInt("TutorialFinifhFlag", TutorialFinifhFlag);
+    }
+
+    private void WriteDiary()
+    {
+        Store.SaveString("Diary_text_0", Diary_text_0);
+        Store.SaveString("Diary_text_1", Diary_text_1);
     }
 }
