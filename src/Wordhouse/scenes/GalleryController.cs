@@ -27,11 +27,11 @@ public sealed class GalleryController : Component
         ShowLanguage(0);
     }
 
-    /// <summary>Shows the longest narration of a language in the message box, and says when it does not fit.</summary>
+    /// <summary>Shows the longest text of a language that the message box shows, and says when it does not fit.</summary>
     public void ShowLanguage(int language)
     {
         DB.Langugage_call(language);
-        var longest = DB.SystemMassage.Where(t => t.Key >= 100).MaxBy(t => t.Value.Length);
+        var longest = DB.SystemMassage.MaxBy(t => t.Value.Length);
         Narration.LanguageTag = DB.LanguageTags[language];
         Narration.Text = longest.Value;
         Narration.Measure(Engine);

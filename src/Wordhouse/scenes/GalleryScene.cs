@@ -94,7 +94,7 @@ public static class GalleryScene
     private static void BuildTexts(Scene scene, GalleryController gallery)
     {
         var panel = Panel(scene, "TextPanel", 85, -100, 450, 140);
-        Caption(panel, "The message box: the longest narration, in the language chosen above", 58, 430);
+        Caption(panel, "The message box: its longest text, in the language chosen above", 58, 430);
         var box = panel.Add(new Image("MessageBox", Layout.MessageTextSize.X + 20, Layout.MessageTextSize.Y + 16)
         { Picture = Shapes.RoundedPanel, SliceBorder = 10, Color = new Color(0.16f, 0.12f, 0.10f, 0.9f), LocalPosition = new Vector3(0, -4, 0) });
         gallery.Narration = box.Add(new Label("Text", "", Layout.MessageFontSize, Layout.MessageTextSize.X, Layout.MessageTextSize.Y)

@@ -13,10 +13,13 @@ public class LineBreakingTests
     [InlineData("a well-made door", 7, new[] { "a well-", "made", "door" })]
     [InlineData("unbreakableword", 6, new[] { "unbrea", "kablew", "ord" })]
     [InlineData("one\ntwo three", 20, new[] { "one", "two three" })]
-    [InlineData("夕方の家は静かだ。", 4, new[] { "夕方の家", "は静か", "だ。" })]   // never a full stop at a line start
+    [InlineData("夕方の家は静かだ。", 4, new[] { "夕方の家", "は静", "かだ。" })]   // never a full stop at a line start
     [InlineData("「言葉」を知る", 3, new[] { "「言", "葉」を", "知る" })]             // never an opening bracket at a line end
     [InlineData("저녁의 집은 조용하다", 7, new[] { "저녁의 집은", "조용하다" })]       // Korean breaks at spaces
     [InlineData("", 5, new[] { "" })]
+    [InlineData("one two three four", 14, new[] { "one two", "three four" })]   // no lone word on the last line
+    [InlineData("わからない。", 5, new[] { "わから", "ない。" })]                    // nor a lone character
+    [InlineData("a b c 👋🏽 𠀀𠀁", 5, new[] { "a b c", "👋🏽 𠀀𠀁" })]
     public void Lines_break_where_each_script_allows(string text, float width, string[] expected) =>
         Assert.Equal(expected, LineBreaker.Break(text, width, Chars));
 

@@ -5,7 +5,8 @@ namespace Wordhouse.Platform;
 /// <summary>
 /// Breaks text into lines that fit a width: at spaces and after hyphens in Latin and Cyrillic text, between any two
 /// characters of Chinese and Japanese (never before closing punctuation or after opening punctuation), at spaces
-/// in Korean, and inside a word only when the word alone is wider than the line.
+/// in Korean, and inside a word only when the word alone is wider than the line. A paragraph never ends on a
+/// lone word or character when the line above can give it company.
 /// </summary>
 public static class LineBreaker
 {
@@ -26,6 +27,7 @@ public static class LineBreaker
 
     private static void BreakParagraph(string paragraph, float maxWidth, Func<string, float> measure, List<string> lines)
     {
+        int first = lines.Count;
         var pieces = Pieces(paragraph);
         var line = "";
         foreach (var piece in pieces)
@@ -42,6 +44,23 @@ public static class LineBreaker
             if (measure(line.TrimEnd()) > maxWidth) line = SplitLongWord(line, maxWidth, measure, lines);
         }
         if (line.Length > 0 || lines.Count == 0) lines.Add(line.TrimEnd());
+        AvoidOrphan(lines, first, maxWidth, measure);
+    }
+
+    /// <summary>Moves the last piece of the second-last line of a paragraph down when the last line holds one piece.</summary>
+    private static void AvoidOrphan(List<string> lines, int first, float maxWidth, Func<string, float> measure)
+    {
+        if (lines.Count - first < 2) return;
+        var last = lines[^1];
+        var above = Pieces(lines[^2]);
+        if (Pieces(last).Count != 1 || above.Count < 3) return;
+        var moved = above[^1];
+        // The break between the two lines was at a space unless the text runs on without one (ideographs, hyphens).
+        bool spaced = !(IsIdeographic(Elements(moved).Last()) || IsIdeographic(Elements(last).First()) || moved.EndsWith('-') || moved.EndsWith('–') || moved.EndsWith('—'));
+        var joined = moved + (spaced ? " " : "") + last;
+        if (measure(joined) > maxWidth) return;
+        lines[^2] = string.Concat(above.Take(above.Count - 1)).TrimEnd();
+        lines[^1] = joined;
     }
 
     /// <summary>Emits full lines of a piece wider than the line, character by character; returns the rest.</summary>
