@@ -178,7 +178,7 @@ public partial class DB
             [619] = "Cuando voy más despacio, la otra persona también.",
             [620] = "Cuando me detengo, la otra persona se detiene.",
             [621] = "No le veo la cara. Solo su mano, cerca de la mía.",
-            [622] = "No tenemos prisa. No hay ningún otro lugar donde estar.",
+            [622] = "No tenemos prisa. No tenemos que estar en ningún otro sitio.",
             [623] = "Seguimos caminando.",
             [624] = "La otra persona dice una palabra, en voz baja.",
             [625] = "Yo la repito.",
