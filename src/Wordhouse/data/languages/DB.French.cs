@@ -95,7 +95,7 @@ public partial class DB
             [160] = "L’escalier grince.",
             [161] = "La personne qui m’accueille revient.",
             [162] = "Un linge pressé contre le visage.",
-            [163] = "Du sang, sur le linge.",
+            [163] = "La personne qui m’accueille est blessée.",
             [164] = "Et pourtant, un sourire pour moi.",
             [165] = "On me pose une question.",
             [166] = "Je dois répondre avec les mots de cette maison.",
