@@ -9,8 +9,8 @@ public static class GalleryScene
 {
     public const string Name = "Gallery";
 
-    private static readonly Color Paper = new(0.97f, 0.93f, 0.84f, 1f);
-    private static readonly Color Ink = new(0.24f, 0.17f, 0.12f, 1f);
+    private static Color Paper => InterfaceColors.Paper;
+    private static Color Ink => InterfaceColors.Ink;
     private static readonly Color Wood = new(0.42f, 0.27f, 0.17f, 1f);
     private static readonly Color Accent = new(0.80f, 0.52f, 0.30f, 1f);
 
@@ -96,7 +96,7 @@ public static class GalleryScene
         var panel = Panel(scene, "TextPanel", 85, -100, 450, 140);
         Caption(panel, "The message box: its longest text, in the language chosen above", 58, 430);
         var box = panel.Add(new Image("MessageBox", Layout.MessageTextSize.X + 20, Layout.MessageTextSize.Y + 16)
-        { Picture = Shapes.RoundedPanel, SliceBorder = 10, Color = new Color(0.16f, 0.12f, 0.10f, 0.9f), LocalPosition = new Vector3(0, -4, 0) });
+        { Picture = Shapes.RoundedPanel, SliceBorder = 10, Color = InterfaceColors.MessageBox, LocalPosition = new Vector3(0, -4, 0) });
         gallery.Narration = box.Add(new Label("Text", "", Layout.MessageFontSize, Layout.MessageTextSize.X, Layout.MessageTextSize.Y)
         { Color = new Color(1f, 0.95f, 0.86f, 1f), Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Top });
         gallery.Overflow = panel.Add(new Label("Overflow", "", 8, 430, 12) { Color = new Color(0.7f, 0.2f, 0.2f, 1f), LocalPosition = new Vector3(0, -56, 0) });

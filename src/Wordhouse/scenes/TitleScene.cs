@@ -11,10 +11,10 @@ public static class TitleScene
 {
     public const string Name = "Awake";
 
-    private static readonly Color Paper = new(0.97f, 0.93f, 0.84f, 1f);
-    private static readonly Color PaperHover = new(1f, 0.86f, 0.62f, 1f);
-    private static readonly Color Ink = new(0.24f, 0.17f, 0.12f, 1f);
-    private static readonly Color Cream = new(1f, 0.95f, 0.84f, 1f);
+    private static Color Paper => InterfaceColors.Paper;
+    private static Color PaperHover => InterfaceColors.Hover;
+    private static Color Ink => InterfaceColors.Ink;
+    private static Color Cream => InterfaceColors.Cream;
 
     public static void Build(Scene scene)
     {
