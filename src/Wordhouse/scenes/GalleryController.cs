@@ -35,7 +35,7 @@ public sealed class GalleryController : Component
         Narration.LanguageTag = DB.LanguageTags[language];
         Narration.Text = longest.Value;
         Narration.Measure(Engine);
-        Overflow.Text = Narration.Overflows ? $"Text {longest.Key} does not fit the box." : "";
+        Overflow.Text = Narration.Overflows ? $"Text {longest.Key} does not fit the box." : Narration.UsedFontSize < Narration.FontSize ? $"Text {longest.Key} fits at {Narration.UsedFontSize:0.#} pt." : "";
     }
 
     public void CountTap(Label label)

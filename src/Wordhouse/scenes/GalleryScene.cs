@@ -96,9 +96,9 @@ public static class GalleryScene
         var panel = Panel(scene, "TextPanel", 85, -100, 450, 140);
         Caption(panel, "The message box: its longest text, in the language chosen above", 58, 430);
         var box = panel.Add(new Image("MessageBox", Layout.MessageTextSize.X + 20, Layout.MessageTextSize.Y + 16)
-        { Picture = Shapes.RoundedPanel, SliceBorder = 10, Color = InterfaceColors.MessageBox, LocalPosition = new Vector3(0, -4, 0) });
+        { Picture = Shapes.RoundedPanel, SliceBorder = 10, Color = InterfaceColors.MessageBox, LocalPosition = new Vector3(0, -2, 0) });
         gallery.Narration = box.Add(new Label("Text", "", Layout.MessageFontSize, Layout.MessageTextSize.X, Layout.MessageTextSize.Y)
-        { Color = new Color(1f, 0.95f, 0.86f, 1f), Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Top });
-        gallery.Overflow = panel.Add(new Label("Overflow", "", 8, 430, 12) { Color = new Color(0.7f, 0.2f, 0.2f, 1f), LocalPosition = new Vector3(0, -56, 0) });
+        { Color = new Color(1f, 0.95f, 0.86f, 1f), Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Top, AutoShrink = true });
+        gallery.Overflow = panel.Add(new Label("Overflow", "", 8, 430, 10) { Color = new Color(0.7f, 0.2f, 0.2f, 1f), LocalPosition = new Vector3(0, -62, 0) });
     }
 }

@@ -43,3 +43,28 @@ public class GalleryTests
         Assert.InRange(fill.FillAmount, 0.3f, 0.7f);
     }
 }
+
+public class MessageBoxFitTests
+{
+    /// <summary>Every text of every language fits the message box at its full size.</summary>
+    [Fact]
+    public void Every_text_of_every_language_fits_the_message_box()
+    {
+        using var host = new HeadlessHost(GameSetup.Register, GalleryScene.Name);
+        var db = host.Scene.FindObjectOfType<Wordhouse.Data.DB>()!;
+        var label = new Label("Probe", "", Layout.MessageFontSize, Layout.MessageTextSize.X, Layout.MessageTextSize.Y) { Align = TextAlign.Left };
+        var misfits = new List<string>();
+        for (int language = 0; language < Wordhouse.Data.DB.LanguageCount; language++)
+        {
+            db.Langugage_call(language);
+            label.LanguageTag = Wordhouse.Data.DB.LanguageTags[language];
+            foreach (var (key, text) in db.SystemMassage)
+            {
+                label.Text = text;
+                label.Measure(host.Engine);
+                if (label.Overflows) misfits.Add($"{label.LanguageTag} {key}");
+            }
+        }
+        Assert.Empty(misfits);
+    }
+}
