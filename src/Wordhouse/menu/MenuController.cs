@@ -1,0 +1,20 @@
+using Wordhouse.Platform;
+
+namespace Wordhouse.Menu;
+
+/// <summary>
+/// The menu of the game scene: the word notebook with its recall view and colour choice, messages, pop-ups and
+/// the tutorial. The word widgets call the three notebook operations below; the notebook gives them their
+/// behaviour when it is built.
+/// </summary>
+public partial class MenuController : Component
+{
+    /// <summary>Opens the notebook with one word's entry highlighted.</summary>
+    public void WordCheck(int Number) { }
+
+    /// <summary>Opens the colour choice for one word.</summary>
+    public void ChengeColor_Screen_Opne(int Number) { }
+
+    /// <summary>Opens the recall view of one word (or picks it in word choice mode).</summary>
+    public void WordScene_Opne(int Number) { }
+}
