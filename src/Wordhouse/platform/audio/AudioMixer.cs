@@ -29,9 +29,16 @@ public sealed class AudioMixer
         get { lock (events) return events.ToArray(); }
     }
 
+    /// <summary>How many recent events are kept: enough for any test, bounded over a long evening of play.</summary>
+    public const int KeptEvents = 4096;
+
     internal void Record(string source, string action, string clip)
     {
-        lock (events) events.Add(new SoundEvent(clock(), source, action, clip));
+        lock (events)
+        {
+            if (events.Count == KeptEvents) events.RemoveRange(0, KeptEvents / 2);
+            events.Add(new SoundEvent(clock(), source, action, clip));
+        }
     }
 
     /// <summary>Fills an interleaved stereo buffer at <see cref="SoundClip.SampleRate"/>.</summary>
