@@ -9,10 +9,22 @@ public sealed class GameLog
     private readonly bool verbose;
     private bool fileFailed;
 
+    /// <summary>A log file larger than this at start-up is kept as "debug.log.old" and a new one begun.</summary>
+    public const long MaxFileBytes = 1 << 20;
+
     public GameLog(string? filePath, bool verbose)
     {
         this.filePath = filePath;
         this.verbose = verbose;
+        if (filePath is null) return;
+        try
+        {
+            if (File.Exists(filePath) && new FileInfo(filePath).Length > MaxFileBytes) File.Move(filePath, filePath + ".old", overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            fileFailed = true;
+        }
     }
 
     /// <summary>The most recent lines, oldest first.</summary>
