@@ -20,8 +20,9 @@ public sealed class Engine
     public Engine(EngineOptions options)
     {
         Options = options;
-        Directory.CreateDirectory(options.DataFolder);
-        Log = new GameLog(System.IO.Path.Combine(options.DataFolder, "debug.log"), options.Verbose);
+        bool folderReady = TryCreateFolder(options.DataFolder);
+        Log = new GameLog(folderReady ? System.IO.Path.Combine(options.DataFolder, "debug.log") : null, options.Verbose);
+        if (!folderReady) Log.Write($"the data folder cannot be made; the game keeps its state in memory");
         Random = new RandomSource(options.Seed);
         Scheduler = new Scheduler();
         Scenes = new SceneManager(this);
@@ -34,6 +35,19 @@ public sealed class Engine
     }
 
     public EngineOptions Options { get; }
+
+    private static bool TryCreateFolder(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return false;
+        }
+    }
     public GameLog Log { get; }
     public Notices Notices { get; } = new();
     public RandomSource Random { get; }

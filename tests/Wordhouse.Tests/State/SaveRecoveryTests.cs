@@ -97,3 +97,27 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal(TitleScene.Name, host.Engine.Scenes.ActiveName);
     }
 }
+
+public class UnwritableFolderTests
+{
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_keeps_the_game_running_in_memory_and_tells_the_player()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            using var host = new HeadlessHost(GameSetup.Register, TitleScene.Name, Path.Combine(file, "Wordhouse"));
+            host.Seconds(2);
+            Assert.True(host.Engine.Save.WritePending);
+            Assert.Contains(Notice.SaveWriteFailed, host.Engine.Notices.Posted);
+            Assert.Equal(host.Scene.FindObjectOfType<Wordhouse.Data.DB>()!.Caption["notice.saveFailed"], host.Scene.FindObjectOfType<NoticeBanner>()!.Shown);
+            host.Tap("StartButton");
+            host.Seconds(0.6);
+            Assert.True(host.Shown("MenuPanel"));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+}
