@@ -50,7 +50,7 @@ public partial class CaractorController : Component
         shy.Active = false;
         Little_Tear.Active = false;
         Tear.Active = false;
-        Face.Art = FaceSprite[0];
+        ShowFace(0);
         if (FacePatterns.Table.TryGetValue(name, out var pattern))
         {
             if (pattern.Body is { } body) BodyChenge(body);
@@ -87,8 +87,10 @@ public partial class CaractorController : Component
         };
         if (mouth is not null) Mouth.Play(mouth);
         if (eye is not null) Eye.Play(eye);
-        if (face >= 0) Face.Art = FaceSprite[face];
+        if (face >= 0) ShowFace(face);
     }
+
+    private void ShowFace(int index) => HostAnimations.Show(Face, FaceSprite[index].File, FaceSprite[index].Group!);
 
     /// <summary>Shows one body picture; a name it does not know leaves all five hidden.</summary>
     public void BodyChenge(string name)
