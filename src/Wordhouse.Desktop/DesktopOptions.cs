@@ -14,6 +14,7 @@ public sealed class DesktopOptions
           --bench-frames N            run N frames as fast as they go and print their frame times
           --dump-tables               print the game data as JSON and quit
           --seed N                    seed the random numbers
+          --debug                     open the house for testing: every word met, notes from their meanings
           --verbose                   echo the debug log to stderr
           --version                   print the version and quit
           --help                      print this and quit
@@ -27,6 +28,7 @@ public sealed class DesktopOptions
     public int? BenchFrames { get; private set; }
     public int? Seed { get; private set; }
     public bool Verbose { get; private set; }
+    public bool Debug { get; private set; }
     public bool DumpTables { get; private set; }
     public bool ShowVersion { get; private set; }
     public bool ShowHelp { get; private set; }
@@ -41,6 +43,7 @@ public sealed class DesktopOptions
             switch (name)
             {
                 case "--data-dir": options.DataDir = Value(); break;
+                case "--debug": options.Debug = true; break;
                 case "--scene": options.Scene = Value(); break;
                 case "--script": options.ScriptFile = Value(); break;
                 case "--screenshot": options.ScreenshotFile = Value(); break;

@@ -49,7 +49,7 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     Console.Error.WriteLine($"wordhouse: cannot use the data folder {dataFolder}: {e.Message}");
     return 1;
 }
-GameSetup.Register(engine);
+GameSetup.Register(engine, options.Debug);
 
 var scene = options.Scene ?? GameSetup.FirstScene;
 if (!engine.Scenes.Names.Contains(scene))

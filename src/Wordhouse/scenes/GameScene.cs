@@ -1,4 +1,5 @@
 using Wordhouse.Data;
+using Wordhouse.Debug;
 using Wordhouse.Effects;
 using Wordhouse.Minigames;
 using Wordhouse.Platform;
@@ -12,7 +13,10 @@ public static class GameScene
 {
     public const string Name = "Main";
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, debug: false);
+
+    /// <summary>Builds the scene; with <paramref name="debug"/> the debug tool opens everything for testing the story.</summary>
+    public static void Build(Scene scene, bool debug)
     {
         var db = scene.Add(new DB());
         var room = scene.Add(new RoomController());
@@ -20,6 +24,7 @@ public static class GameScene
         var effects = scene.Add(new EffectController());
         var userData = scene.Add(new UserData { DB = db, roomController = room, mInigameController = minigames });
         room.userData = userData;
+        if (debug) scene.Add(new DebugTool { userData = userData, mInigameController = minigames });
 
         scene.AddNode(new Image("Night") { Anchor = Anchors.Stretch, Color = new Color(0.06f, 0.07f, 0.12f, 1f) });
         minigames.Room4_shelf = scene.AddNode(new Node("Room4_shelf") { LocalPosition = new System.Numerics.Vector3(150.5f, 0, 0) });
