@@ -17,19 +17,6 @@ public static class GameSetup
     {
         engine.Scenes.Register(TitleScene.Name, TitleScene.Build);
         engine.Scenes.Register(GameScene.Name, scene => GameScene.Build(scene, debug));
-        engine.Scenes.Register(GalleryScene.Name, scene =>
-        {
-            GalleryScene.Build(scene);
-            scene.Add(new NoticeBanner(NoticeWords));
-        });
+        engine.Scenes.Register(GalleryScene.Name, GalleryScene.Build);
     }
-
-    /// <summary>What the player is told when the save needs attention.</summary>
-    public static string NoticeWords(Notice notice) => notice switch
-    {
-        Notice.SaveWriteFailed => "Your progress could not be saved. The game keeps it and will try again.",
-        Notice.SaveRecovered => "Your save was damaged. What could be read was recovered; the damaged file was kept beside it.",
-        Notice.SaveWriteRecovered => "Your progress is saved again.",
-        _ => notice.ToString(),
-    };
 }

@@ -29,17 +29,13 @@ public static class HostAnimations
     private static AnimationClip Still(string file, string group) =>
         new(1f, true, (node, _) => Show(node, file, group));
 
-    /// <summary>Puts a cut group on an image where it sits in its file: frames differ in size and place.</summary>
+    /// <summary>Puts a frame on an image, placed where it sits in its file (nothing to do when it already shows).</summary>
     public static void Show(Node node, string file, string group)
     {
         var image = (Image)node;
-        var art = new ArtRef(file, group);
-        if (image.Art == art) return;
-        image.Art = art;
-        if (image.Scene?.Engine.Art is not { } library) return;
-        var bounds = library.Bounds(file, group);
-        image.Size = bounds.Size;
-        image.LocalPosition = new System.Numerics.Vector3(bounds.Center, image.LocalPosition.Z);
+        if (image.Art == new ArtRef(file, group)) return;
+        if (image.Scene?.Engine.Art is { } library) image.ShowArtGroup(library, file, group);
+        else image.Art = new ArtRef(file, group);
     }
 
     /// <summary>Open for most of the period, then a quick blink through <paramref name="blink"/> (0.05 s a frame, the middle one longer).</summary>

@@ -81,9 +81,5 @@ public static class HostFigure
     }
 
     /// <summary>One cut group of a character file, placed where it sits in its file.</summary>
-    private static Image Part(ArtLibrary art, string file, string group, string name)
-    {
-        var bounds = art.Bounds(file, group);
-        return new Image(name, bounds.Size.X, bounds.Size.Y) { Art = new ArtRef(file, group), LocalPosition = new Vector3(bounds.Center, 0) };
-    }
+    private static Image Part(ArtLibrary art, string file, string group, string name) => Image.OfArtGroup(art, name, file, group);
 }

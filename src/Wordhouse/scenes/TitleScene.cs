@@ -73,11 +73,8 @@ public static class TitleScene
     private const string TitleArt = "art/title.svg";
 
     /// <summary>A cut group of the title picture, placed where it sits in the picture.</summary>
-    private static Image ArtGroup(Scene scene, Node parent, string group)
-    {
-        var bounds = scene.Engine.Art.Bounds(TitleArt, group);
-        return parent.Add(new Image(group, bounds.Size.X, bounds.Size.Y) { Art = new ArtRef(TitleArt, group), LocalPosition = new Vector3(bounds.Center, 0) });
-    }
+    private static Image ArtGroup(Scene scene, Node parent, string group) =>
+        parent.Add(Image.OfArtGroup(scene.Engine.Art, group, TitleArt, group));
 
     private static void BuildMenu(Scene scene, AwakeController title, List<(Label, string)> captions)
     {

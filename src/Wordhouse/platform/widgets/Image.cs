@@ -48,6 +48,23 @@ public class Image : Node
     /// <summary>False: fills from the left (or bottom); true: from the right (or top).</summary>
     public bool FillFromEnd { get; set; }
 
+    /// <summary>An image of a cut art group, placed and sized where the group sits in its file.</summary>
+    public static Image OfArtGroup(ArtLibrary art, string name, string file, string group)
+    {
+        var image = new Image(name);
+        image.ShowArtGroup(art, file, group);
+        return image;
+    }
+
+    /// <summary>Shows a cut art group where it sits in its file: frames of one part differ in size and place.</summary>
+    public void ShowArtGroup(ArtLibrary art, string file, string group)
+    {
+        var bounds = art.Bounds(file, group);
+        Art = new ArtRef(file, group);
+        Size = bounds.Size;
+        LocalPosition = new Vector3(bounds.Center, LocalPosition.Z);
+    }
+
     protected internal override void Draw(DrawContext context, in Matrix3x2 world)
     {
         if (fillAmount <= 0f) return;
