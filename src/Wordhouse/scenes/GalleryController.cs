@@ -8,7 +8,7 @@ namespace Wordhouse.Scenes;
 public sealed class GalleryController : Component
 {
     /// <summary>How far the sliding card travels either side of its track's centre.</summary>
-    public const float CardTravel = 45;
+    public const float CardTravel = 40;
 
     public DB DB = null!;
     public Label Narration = null!;

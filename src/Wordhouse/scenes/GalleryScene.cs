@@ -17,11 +17,13 @@ public static class GalleryScene
     public static void Build(Scene scene)
     {
         scene.AddNode(new Image("Background") { Anchor = Anchors.Stretch, Color = Wood });
-        var gallery = scene.Add(new GalleryController { DB = scene.Add(new DB()) });
+        var db = scene.Add(new DB());
+        var gallery = scene.Add(new GalleryController { DB = db });
         BuildPicture(scene, gallery);
         BuildMotion(scene);
         BuildControls(scene, gallery);
         BuildTexts(scene, gallery);
+        scene.Add(new NoticeBanner(notice => db.Caption[Captions.ForNotice(notice)]));
     }
 
     private static Image Panel(Scene scene, string name, float x, float y, float w, float h) =>
@@ -41,8 +43,7 @@ public static class GalleryScene
         picture.Add(new Image("Room", 640, 360) { Art = new ArtRef(file) });
         foreach (var group in art.GroupIds(file))
         {
-            var bounds = art.Bounds(file, group);
-            var image = picture.Add(new Image(group, bounds.Size.X, bounds.Size.Y) { Art = new ArtRef(file, group), LocalPosition = new Vector3(bounds.Center, 0) });
+            var image = picture.Add(Image.OfArtGroup(art, group, file, group));
             if (group == "lamp")
             {
                 image.TakesTaps = true;
@@ -54,12 +55,12 @@ public static class GalleryScene
 
     private static void BuildMotion(Scene scene)
     {
-        var panel = Panel(scene, "MotionPanel", -235, -100, 150, 140);
-        Caption(panel, "Tween, fill, animation", 58, 130);
-        var track = panel.Add(new Image("Track", 120, 4) { Color = Ink.WithAlpha(0.15f), LocalPosition = new Vector3(0, 22, 0) });
+        var panel = Panel(scene, "MotionPanel", -245, -100, 130, 140);
+        Caption(panel, "Tween, fill, animation", 58, 112);
+        var track = panel.Add(new Image("Track", 110, 4) { Color = Ink.WithAlpha(0.15f), LocalPosition = new Vector3(0, 22, 0) });
         track.Add(new Image("Card", 30, 22) { Picture = Shapes.RoundedPanel, SliceBorder = 6, Color = Accent, LocalPosition = new Vector3(-GalleryController.CardTravel, 0, 0) });
-        panel.Add(new Image("FillBack", 120, 14) { Color = Ink.WithAlpha(0.12f), LocalPosition = new Vector3(0, -14, 0) });
-        panel.Add(new Image("Fill", 120, 14) { Color = new Color(0.45f, 0.62f, 0.42f, 1f), LocalPosition = new Vector3(0, -14, 0) });
+        panel.Add(new Image("FillBack", 110, 14) { Color = Ink.WithAlpha(0.12f), LocalPosition = new Vector3(0, -14, 0) });
+        panel.Add(new Image("Fill", 110, 14) { Color = new Color(0.45f, 0.62f, 0.42f, 1f), LocalPosition = new Vector3(0, -14, 0) });
         var dot = panel.Add(new Image("Pulse", 16, 16) { Picture = Shapes.Circle, Color = Accent, LocalPosition = new Vector3(0, -44, 0) });
         scene.Add(new AnimationPlayer(dot).AddState("pulse", new AnimationClip(1.6f, true,
             (node, t) => node.LocalScale = new Vector2(1f + 0.35f * MathF.Sin(t / 1.6f * MathF.Tau)))));
@@ -93,8 +94,8 @@ public static class GalleryScene
 
     private static void BuildTexts(Scene scene, GalleryController gallery)
     {
-        var panel = Panel(scene, "TextPanel", 85, -100, 450, 140);
-        Caption(panel, "The message box: its longest text, in the language chosen above", 58, 430);
+        var panel = Panel(scene, "TextPanel", 70, -100, 480, 140);
+        Caption(panel, "The message box: its longest text, in the language chosen above", 58, 460);
         var box = panel.Add(new Image("MessageBox", Layout.MessageTextSize.X + 20, Layout.MessageTextSize.Y + 16)
         { Picture = Shapes.RoundedPanel, SliceBorder = 10, Color = InterfaceColors.MessageBox, LocalPosition = new Vector3(0, -2, 0) });
         gallery.Narration = box.Add(new Label("Text", "", Layout.MessageFontSize, Layout.MessageTextSize.X, Layout.MessageTextSize.Y)
