@@ -15,6 +15,8 @@ public sealed class DesktopOptions
           --dump-tables               print the game data as JSON and quit
           --seed N                    seed the random numbers
           --debug                     open the house for testing: every word met, notes from their meanings
+          --room N                    start the game in room N with the host walking about
+          --tour DIR                  save a PNG of every view, time of day and face of the house into DIR, then quit
           --verbose                   echo the debug log to stderr
           --version                   print the version and quit
           --help                      print this and quit
@@ -29,6 +31,8 @@ public sealed class DesktopOptions
     public int? Seed { get; private set; }
     public bool Verbose { get; private set; }
     public bool Debug { get; private set; }
+    public int? Room { get; private set; }
+    public string? TourDir { get; private set; }
     public bool DumpTables { get; private set; }
     public bool ShowVersion { get; private set; }
     public bool ShowHelp { get; private set; }
@@ -44,6 +48,8 @@ public sealed class DesktopOptions
             {
                 case "--data-dir": options.DataDir = Value(); break;
                 case "--debug": options.Debug = true; break;
+                case "--room": options.Room = RoomNumber(name, Value()); break;
+                case "--tour": options.TourDir = Value(); break;
                 case "--scene": options.Scene = Value(); break;
                 case "--script": options.ScriptFile = Value(); break;
                 case "--screenshot": options.ScreenshotFile = Value(); break;
@@ -61,8 +67,15 @@ public sealed class DesktopOptions
             throw new ArgumentException("--screenshot and --at go together");
         if (options.ScreenshotFile is not null && options.BenchFrames is not null)
             throw new ArgumentException("--screenshot and --bench-frames cannot be combined");
+        if (options.TourDir is not null && (options.ScreenshotFile is not null || options.BenchFrames is not null || options.ScriptFile is not null))
+            throw new ArgumentException("--tour cannot be combined with --screenshot, --bench-frames or --script");
         return options;
     }
+
+    private static int RoomNumber(string name, string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && Scenes.HouseViews.Numbers.Contains(value)
+            ? value
+            : throw new ArgumentException($"{name} needs a room number (0-9, 20-45, 90-94, 98, 99), not '{text}'");
 
     private static double Seconds(string name, string text) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) && value >= 0

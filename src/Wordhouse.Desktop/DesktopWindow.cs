@@ -77,10 +77,10 @@ public sealed class DesktopWindow : IDisposable
     /// is done. <paramref name="script"/> plays along; the screenshots it asks for are taken from
     /// <paramref name="scriptScreenshots"/>. Returns the process exit code.
     /// </summary>
-    public int Run(DesktopOptions options, ScriptPlayer? script, Queue<string> scriptScreenshots)
+    public int Run(DesktopOptions options, ScriptPlayer? script, Queue<string> scriptScreenshots, TourRunner? tour = null)
     {
-        // Screenshots and benchmarks see the same game time however fast the machine draws.
-        bool virtualTime = options.ScreenshotFile is not null || options.BenchFrames is not null;
+        // Screenshots, tours and benchmarks see the same game time however fast the machine draws.
+        bool virtualTime = options.ScreenshotFile is not null || options.BenchFrames is not null || tour is not null;
         var benchTimes = new FrameTimes();
         for (long frame = 0; !stopAsked && !engine.QuitRequested && !Raylib.WindowShouldClose(); frame++)
         {
@@ -89,6 +89,7 @@ public sealed class DesktopWindow : IDisposable
             input.Poll(view);
             if (input.FullscreenAsked) Raylib.ToggleBorderlessWindowed();
             if (script is not null && !script.Advance(engine)) script = null;
+            if (tour is not null && !tour.Prepare(engine)) return 0;
             engine.Step(virtualTime ? VirtualFrameSeconds : Raylib.GetFrameTime());
             audio.Pump();
             engine.Draw(drawList);
@@ -97,6 +98,7 @@ public sealed class DesktopWindow : IDisposable
             Raylib.ClearBackground(Color.Black);
             renderer.Draw(drawList, view, Raylib.GetTime());
             while (scriptScreenshots.TryDequeue(out var file)) SaveScreenshot(file);
+            if (tour?.ShotDue(engine) is { } stop && !SaveScreenshot(stop)) return 1;
             bool finalShot = options.ScreenshotFile is not null && engine.Time >= options.ScreenshotAt - 1e-9;
             bool saved = finalShot && SaveScreenshot(options.ScreenshotFile!);
             Raylib.EndDrawing();

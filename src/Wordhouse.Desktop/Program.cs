@@ -2,6 +2,7 @@ using Wordhouse;
 using Wordhouse.Data;
 using Wordhouse.Desktop;
 using Wordhouse.Platform;
+using Wordhouse.Scenes;
 
 DesktopOptions options;
 try
@@ -40,7 +41,7 @@ try
         Seed = options.Seed,
         Verbose = options.Verbose,
         // A screenshot must show every picture of its frame, so only the live window rasterises in the background.
-        RasteriseInBackground = options.ScreenshotFile is null,
+        RasteriseInBackground = options.ScreenshotFile is null && options.TourDir is null,
         WebOpener = new DesktopWebOpener(line => engine?.Log.Write(line)),
     });
 }
@@ -49,9 +50,11 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     Console.Error.WriteLine($"wordhouse: cannot use the data folder {dataFolder}: {e.Message}");
     return 1;
 }
-GameSetup.Register(engine, options.Debug);
+// The tour walks the house from its first room.
+var startRoom = options.TourDir is not null ? 0 : options.Room;
+GameSetup.Register(engine, new GameSceneOptions { Debug = options.Debug, StartRoom = startRoom });
 
-var scene = options.Scene ?? GameSetup.FirstScene;
+var scene = options.Scene ?? (startRoom is not null ? GameScene.Name : GameSetup.FirstScene);
 if (!engine.Scenes.Names.Contains(scene))
     return UsageError($"no scene named '{scene}' (scenes: {string.Join(", ", engine.Scenes.Names)})");
 
@@ -77,7 +80,7 @@ if (!DesktopWindow.HasDisplay())
 }
 
 // Screenshots and benchmarks use the default window and leave the remembered one alone.
-bool measuring = options.ScreenshotFile is not null || options.BenchFrames is not null;
+bool measuring = options.ScreenshotFile is not null || options.BenchFrames is not null || options.TourDir is not null;
 try
 {
     using var window = new DesktopWindow(
@@ -85,7 +88,8 @@ try
         rememberWindow: !measuring,
         unlimitedFrameRate: options.BenchFrames is not null);
     engine.Scenes.LoadNow(scene);
-    return window.Run(options, script, scriptScreenshots);
+    var tour = options.TourDir is { } folder ? new TourRunner(folder, HouseTour.Stops()) : null;
+    return window.Run(options, script, scriptScreenshots, tour);
 }
 catch (Exception e)
 {

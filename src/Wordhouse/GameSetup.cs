@@ -9,14 +9,14 @@ public static class GameSetup
     /// <summary>The scene a player sees first.</summary>
     public const string FirstScene = TitleScene.Name;
 
-    public static void Register(Engine engine) => Register(engine, debug: false);
+    public static void Register(Engine engine) => Register(engine, new GameSceneOptions());
 
     /// <param name="engine">The engine to register the scenes in.</param>
-    /// <param name="debug">Start the game scene with the debug tool (every word met, notes from the gloss).</param>
-    public static void Register(Engine engine, bool debug)
+    /// <param name="options">How the game scene starts (the debug tool, a first room).</param>
+    public static void Register(Engine engine, GameSceneOptions options)
     {
         engine.Scenes.Register(TitleScene.Name, TitleScene.Build);
-        engine.Scenes.Register(GameScene.Name, scene => GameScene.Build(scene, debug));
+        engine.Scenes.Register(GameScene.Name, scene => GameScene.Build(scene, options));
         engine.Scenes.Register(GalleryScene.Name, GalleryScene.Build);
     }
 }

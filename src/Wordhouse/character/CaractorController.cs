@@ -167,6 +167,32 @@ public partial class CaractorController : Component
     /// <summary>A tap on the host's body: nothing happens.</summary>
     public void BodyTouch() { }
 
+    /// <summary>A tap on the host's head: the host speaks, except in the two talk views and at the front door.</summary>
+    public void headTouch()
+    {
+        if (roomController.nowRoom is 23 or 24 or 33) return;
+        roomController.Talk_calll(82);
+    }
+
+    /// <summary>The host's hand reaches out in an ending.</summary>
+    public IEnumerable<Wait> EndarmNadim_call(float waitTime)
+    {
+        roomController.IventEnding_EndarmNadimFlag = true;
+        yield return Wait.Seconds(waitTime);
+        roomController.SE.CallHundSound();
+        foreach (var piece in EndarmNadim) piece.Active = true;
+        Body_MorningTalk.Active = false;
+    }
+
+    /// <summary>The player's own hand rises in an ending.</summary>
+    public IEnumerable<Wait> EndarmKorin_call(float waitTime)
+    {
+        roomController.IventEnding_EndarmKorinFlag = true;
+        yield return Wait.Seconds(waitTime);
+        roomController.SE.CallHundSound();
+        EndarmKorin.Active = true;
+    }
+
     public IEnumerable<Wait> EndarmNadim_opne(float waitTime)
     {
         yield return Wait.Seconds(waitTime);

@@ -16,7 +16,10 @@ public static class HostFigure
     private const string Arms = "art/arms.svg";
 
     /// <summary>Where the three places sit on the canvas, so that the fixed local positions land the figure well.</summary>
-    private static readonly Vector3 NormalAnchor = new(-20, -115, 0);
+    private static readonly Vector3 NormalAnchor = new(118, -141, 0);
+
+    /// <summary>Walking about, the host stands back in the room, smaller than face to face, at the right behind the talk box.</summary>
+    private static readonly Vector2 NormalScale = new(0.6f, 0.6f);
     private static readonly Vector3 LivingAnchor = new(-2.6f, -4, 0);
     private static readonly Vector3 MorningAnchor = new(-2.6f, -11.5f, 0);
 
@@ -26,7 +29,7 @@ public static class HostFigure
         var canvas = layer.Add(new Node("CharactorCanvas") { Anchor = Anchors.Stretch });
         var seated = canvas.Add(Part(art, Seated, "idle", "Room2_Charactor"));
         seated.Active = false;
-        var normal = canvas.Add(new Node("Position_Normal") { LocalPosition = NormalAnchor });
+        var normal = canvas.Add(new Node("Position_Normal") { LocalPosition = NormalAnchor, LocalScale = NormalScale });
         var living = canvas.Add(new Node("Position_LivingTalk") { LocalPosition = LivingAnchor });
         var morning = canvas.Add(new Node("Position_MorningTalk") { LocalPosition = MorningAnchor });
         var figure = normal.Add(new Node("Caractor", 200, 330));

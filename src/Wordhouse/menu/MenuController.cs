@@ -9,6 +9,12 @@ namespace Wordhouse.Menu;
 /// </summary>
 public partial class MenuController : Component
 {
+    /// <summary>The notebook's recall view is open: replayed rooms and lines leave the game's state alone.</summary>
+    public bool wordScene_Flag;
+
+    /// <summary>The title of the recall view.</summary>
+    public Label RemenberTitleText = null!;
+
     /// <summary>Opens the notebook with one word's entry highlighted.</summary>
     public void WordCheck(int Number) { }
 
@@ -17,4 +23,7 @@ public partial class MenuController : Component
 
     /// <summary>Opens the recall view of one word (or picks it in word choice mode).</summary>
     public void WordScene_Opne(int Number) { }
+
+    /// <summary>Loads a scene by name; "Awake" is the title.</summary>
+    public void LoadScene(string name) => Engine.Scenes.Load(name);
 }

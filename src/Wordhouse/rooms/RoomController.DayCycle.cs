@@ -1,23 +1,8 @@
 namespace Wordhouse.Rooms;
 
-/// <summary>The start of a game and the turn of the day.</summary>
+/// <summary>The turn of the day and the story events.</summary>
 public partial class RoomController
 {
-    /// <summary>Starts a new game: a fresh first day with nothing found yet.</summary>
-    public void GameStart()
-    {
-        userData.FirstGameFlag = 1;
-        userData.LifeDay = 0;
-        userData.NowDay = 0;
-        userData.TutorialFinifhFlag = 0;
-        userData.NadimSitFlag = 0;
-        userData.HideDoor_OpneFlag = 0;
-        userData.LastRoom = 0;
-        userData.NowTime = 0;
-        userData.HideDoor_OpneFlag_SAVE();
-        userData.Time_SAVE();
-    }
-
     /// <summary>Ends the day: counts it, wraps the month after its 35th day, and saves the time and the diary.</summary>
     public void Sleep(bool DreamFlag)
     {
@@ -32,4 +17,10 @@ public partial class RoomController
         }
         userData.Diary_SAVE();
     }
+
+    /// <summary>Entering the study once the hidden door is found plays its scene; the scene comes with the story events.</summary>
+    public void HideDoorIvent_Call() { }
+
+    /// <summary>The visitor's knock on the night of day 4; the visit comes with the story events.</summary>
+    public void VisitIvent_Call() { }
 }

@@ -143,7 +143,7 @@ public sealed class TitleTests : IDisposable
         var s = State(host);
         Assert.Equal((0, 4, 2, 0), (s.NowDay, s.NowMonth, s.LifeDay, s.NowTime));
         Assert.Equal(1, s.HideDoor_OpneFlag);
-        Assert.Equal(new System.Numerics.Vector3(230.5f, 0, 0), host.Position("Room4_shelf"));
+        Assert.Equal(new System.Numerics.Vector3(230.5f, 0, 0), host.Position("RoomScene/Room4/Room4_shelf"));
         host.Frames(1);
         Assert.Equal(1f, host.ColorOf("BlackOut").A);
         host.Seconds(2.1);

@@ -1,0 +1,28 @@
+using Wordhouse.Menu;
+using Wordhouse.Platform;
+
+namespace Wordhouse.Audio;
+
+/// <summary>The music player. Its tracks and fades arrive with the music; a room can already stop it.</summary>
+public sealed class BGM : Component
+{
+    public float volume = 0.5f;
+
+    /// <summary>The track last started; "" after a stop.</summary>
+    public string NowBGM = "";
+
+    public MenuController menuController = null!;
+    public SoundSource audioSource = null!;
+
+    public override void Create() => audioSource = Engine.Audio.Music;
+
+    public override void Update() => audioSource.Volume = volume;
+
+    /// <summary>Stops the music, unless the notebook is replaying a memory.</summary>
+    public void StopBGM()
+    {
+        if (menuController.wordScene_Flag) return;
+        audioSource.Stop();
+        NowBGM = "";
+    }
+}

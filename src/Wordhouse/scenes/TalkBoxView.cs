@@ -1,0 +1,96 @@
+using System.Numerics;
+using Wordhouse.Data;
+using Wordhouse.Platform;
+using Wordhouse.Rooms;
+using Wordhouse.State;
+
+namespace Wordhouse.Scenes;
+
+/// <summary>
+/// The talk area at the foot of the screen: the speech box with the speaker's name word, the three words of a line
+/// or a name with the player's notes and colour bars, the punctuation, and the close-ups of things the host shows.
+/// </summary>
+public static class TalkBoxView
+{
+    private const string ItemsFile = "art/items.svg";
+
+    /// <summary>The speech box: wide and low, clear of the host's face.</summary>
+    public static readonly Vector2 BoxSize = new(560, 96);
+    public static readonly Vector3 BoxPosition = new(0, -126, 0);
+
+    /// <summary>How far apart the words of a line sit; the layout centres them in the box.</summary>
+    private const float WordSpacing = 150;
+
+    private const float WordSize = 20;
+
+    public static void Build(Scene scene, Node layer, RoomController room, DB db, UserData userData)
+    {
+        var art = scene.Engine.Art;
+        var items = layer.Add(new Node("Items") { Anchor = Anchors.Stretch });
+        room.Items = [.. Enumerable.Range(0, 6).Select(i => items.Add(Image.OfArtGroup(art, $"Item{i}", ItemsFile, $"item-{i}")))];
+        foreach (var item in room.Items) item.Active = false;
+        var carriers = new[] { 0, 0, 0, 1, 1, 1, 1, 1, 1, 2, 2, 2, 2, 2 };
+        room.ItemWords = [.. carriers.Select((item, k) => ItemWord(scene, room.Items[item], k, db, userData))];
+
+        var area = layer.Add(new Node("TalkArea") { Anchor = Anchors.Stretch, Active = false });
+        room.TalkArea = area;
+        var box = area.Add(new Image("TalkBox", BoxSize.X, BoxSize.Y)
+        {
+            Art = new ArtRef("art/talk-box.svg"),
+            SliceBorder = 12,
+            LocalPosition = BoxPosition,
+            TakesTaps = true,
+            OnTap = room.CloseTalk,
+        });
+        room.TalkBox = box;
+        room.TalkBoxSprite = box;
+
+        var nameTag = box.Add(new Image("NameTag", 84, 22)
+        {
+            Picture = Shapes.RoundedPanel,
+            SliceBorder = 10,
+            Color = InterfaceColors.Ink,
+            LocalPosition = new Vector3(-BoxSize.X / 2 + 62, BoxSize.Y / 2, 0),
+        });
+        room.TalkuserName = nameTag.Add(new Label("TalkuserName", "", 12, 80, 20) { Face = FontFace.Host, Color = InterfaceColors.Paper });
+
+        room.words = new Notes.Words[3];
+        room.TalkWordColorBar = new Image[3];
+        for (int i = 0; i < 3; i++)
+        {
+            var word = WordWidgets.Create(scene, box, $"Word{i}", new Vector2((i - 1) * WordSpacing, 2), WordSize, db, userData);
+            room.words[i] = word;
+            // A groove under the colour bar, so that the palest tag still shows on the paper.
+            word.Root.Add(new Image("ColorBarGroove", 66, 6)
+            {
+                Picture = Shapes.RoundedPanel,
+                SliceBorder = 3,
+                Color = InterfaceColors.PaperShade,
+                LocalPosition = new Vector3(0, -WordSize * 0.2f, 0),
+            });
+            room.TalkWordColorBar[i] = word.Root.Add(new Image("ColorBar", 64, 4)
+            {
+                Picture = Shapes.RoundedPanel,
+                SliceBorder = 2,
+                LocalPosition = new Vector3(0, -WordSize * 0.2f, 0),
+            });
+        }
+        room.Talk_symbols = box.Add(new Label("Talk_symbols", "", WordSize, 60, 30)
+        {
+            Face = FontFace.Host,
+            Color = InterfaceColors.Ink,
+            Align = TextAlign.Left,
+            Active = false,
+        });
+        scene.Add(new TalkBoxLayout { words = room.words, symbols = room.Talk_symbols, Spacing = WordSpacing, Y = 2 });
+    }
+
+    /// <summary>A word written on an item, at its slot of the items' art.</summary>
+    private static Notes.Words ItemWord(Scene scene, Node item, int k, DB db, UserData userData)
+    {
+        var slot = scene.Engine.Art.Bounds(ItemsFile, $"slot-{k}");
+        var word = WordWidgets.Create(scene, item, $"ItemWord{k}", slot.Center - new Vector2(item.LocalPosition.X, item.LocalPosition.Y), 14, db, userData);
+        word.Root.Active = true;
+        return word;
+    }
+}

@@ -1,0 +1,10 @@
+using Wordhouse.Platform;
+
+namespace Wordhouse.Notes;
+
+/// <summary>The panel of answers to the host's questions.</summary>
+public partial class ChoiceController : Component
+{
+    /// <summary>The question waiting for an answer; 999 when none is open.</summary>
+    public int Chekking_ChoiceNumber = 999;
+}
