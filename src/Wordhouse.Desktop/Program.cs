@@ -50,6 +50,9 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     Console.Error.WriteLine($"wordhouse: cannot use the data folder {dataFolder}: {e.Message}");
     return 1;
 }
+// The house's pictures are read while the title shows, so that the game scene opens without a wait.
+_ = ArtLibrary.WarmUp(ArtLibrary.Files);
+
 // The tour walks the house from its first room.
 var startRoom = options.TourDir is not null ? 0 : options.Room;
 GameSetup.Register(engine, new GameSceneOptions { Debug = options.Debug, StartRoom = startRoom });

@@ -30,25 +30,25 @@ public sealed class SE : Component
     public override void Create()
     {
         audioSource = Engine.Audio.Effects;
-        TapSound = SoundEffects.Make(nameof(TapSound));
-        MessageSound = SoundEffects.Make(nameof(MessageSound));
-        OpneDoorSound = SoundEffects.Make(nameof(OpneDoorSound));
-        CardSound = SoundEffects.Make(nameof(CardSound));
-        DropwaterSound = SoundEffects.Make(nameof(DropwaterSound));
-        ChinSound = SoundEffects.Make(nameof(ChinSound));
-        BoilSound = SoundEffects.Make(nameof(BoilSound));
-        HeartSound = SoundEffects.Make(nameof(HeartSound));
-        PutSound = SoundEffects.Make(nameof(PutSound));
-        WalkSound = SoundEffects.Make(nameof(WalkSound));
-        StairsSound = SoundEffects.Make(nameof(StairsSound));
-        SlideDoorSound = SoundEffects.Make(nameof(SlideDoorSound));
-        BathroomSound = SoundEffects.Make(nameof(BathroomSound));
-        KnockSound = SoundEffects.Make(nameof(KnockSound));
-        PunchSound = SoundEffects.Make(nameof(PunchSound));
-        BloodSound = SoundEffects.Make(nameof(BloodSound));
-        HundSound = SoundEffects.Make(nameof(HundSound));
-        BeachSound = SoundEffects.Make(nameof(BeachSound));
-        WarSound = SoundEffects.Make(nameof(WarSound));
+        TapSound = SoundEffects.Get(nameof(TapSound));
+        MessageSound = SoundEffects.Get(nameof(MessageSound));
+        OpneDoorSound = SoundEffects.Get(nameof(OpneDoorSound));
+        CardSound = SoundEffects.Get(nameof(CardSound));
+        DropwaterSound = SoundEffects.Get(nameof(DropwaterSound));
+        ChinSound = SoundEffects.Get(nameof(ChinSound));
+        BoilSound = SoundEffects.Get(nameof(BoilSound));
+        HeartSound = SoundEffects.Get(nameof(HeartSound));
+        PutSound = SoundEffects.Get(nameof(PutSound));
+        WalkSound = SoundEffects.Get(nameof(WalkSound));
+        StairsSound = SoundEffects.Get(nameof(StairsSound));
+        SlideDoorSound = SoundEffects.Get(nameof(SlideDoorSound));
+        BathroomSound = SoundEffects.Get(nameof(BathroomSound));
+        KnockSound = SoundEffects.Get(nameof(KnockSound));
+        PunchSound = SoundEffects.Get(nameof(PunchSound));
+        BloodSound = SoundEffects.Get(nameof(BloodSound));
+        HundSound = SoundEffects.Get(nameof(HundSound));
+        BeachSound = SoundEffects.Get(nameof(BeachSound));
+        WarSound = SoundEffects.Get(nameof(WarSound));
     }
 
     public override void Update() => audioSource.Volume = volume;

@@ -18,6 +18,11 @@ public static class SoundEffects
 
     private const double Rate = SoundClip.SampleRate;
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<SoundClip>> Made = new(StringComparer.Ordinal);
+
+    /// <summary>The effect called <paramref name="name"/>, made once a process: every scene shares its samples.</summary>
+    public static SoundClip Get(string name) => Made.GetOrAdd(name, n => new Lazy<SoundClip>(() => Make(n))).Value;
+
     /// <summary>Synthesises the effect called <paramref name="name"/>, one of <see cref="Names"/>.</summary>
     /// <exception cref="ArgumentException">No effect has that name.</exception>
     public static SoundClip Make(string name)

@@ -40,6 +40,8 @@ public static class GameScene
         room.effectController = effects;
         room.choiceController = choices;
 
+        // Every picture of the house is laid out now: measure them all at once.
+        scene.Engine.Art.Prepare(ArtLibrary.Files);
         scene.AddNode(new Image("Night") { Anchor = Anchors.Stretch, Color = new Color(0.06f, 0.07f, 0.12f, 1f) });
         var rooms = scene.AddNode(new Node("RoomScene") { Anchor = Anchors.Stretch });
         HouseViews.Build(rooms, scene.Engine.Art, room, minigames);

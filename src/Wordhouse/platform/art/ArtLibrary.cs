@@ -19,7 +19,12 @@ public sealed class ArtLibrary
     private readonly GameLog log;
     private readonly bool rasteriseInBackground;
     private readonly Func<string, string?> readSource;
+    private readonly bool embedded;
     private readonly Dictionary<string, ArtFile> files = new(StringComparer.Ordinal);
+
+    // The embedded files never change, and parsing and measuring them is slow: every library of the process shares
+    // one parse of each (its recordings and areas are guarded by the file's own lock).
+    private static readonly ConcurrentDictionary<string, Lazy<ArtFile>> EmbeddedFiles = new(StringComparer.Ordinal);
     private readonly Dictionary<(string File, string? Group), Cached> pictures = new();
     private readonly ConcurrentQueue<Rendered> rendered = new();
     private readonly List<Task> rendering = new();
@@ -27,6 +32,7 @@ public sealed class ArtLibrary
     public ArtLibrary(GameLog log, bool rasteriseInBackground)
         : this(log, rasteriseInBackground, ArtResources.Read)
     {
+        embedded = true;
     }
 
     /// <summary>A library over the given SVG texts instead of the embedded files.</summary>
@@ -113,13 +119,43 @@ public sealed class ArtLibrary
         foreach (var art in files.Values.Where(a => !kept.Contains(a.Name))) art.DropRecordings();
     }
 
+    /// <summary>Parses the files and measures every group of them, in parallel, so that laying out a scene waits little.</summary>
+    public void Prepare(IEnumerable<string> fileNames)
+    {
+        foreach (var (name, art) in Measured(fileNames, Parse)) files.TryAdd(name, art);
+    }
+
+    /// <summary>
+    /// Parses and measures embedded files on a worker while something else shows (the title), so that the first
+    /// scene laid out from them does not wait.
+    /// </summary>
+    public static Task WarmUp(IEnumerable<string> fileNames) => Task.Run(() => Measured(fileNames, SharedEmbedded));
+
+    private static List<(string Name, ArtFile Art)> Measured(IEnumerable<string> fileNames, Func<string, ArtFile> parse) =>
+        fileNames.Distinct().AsParallel().Select(name =>
+        {
+            var art = parse(name);
+            foreach (var group in art.GroupIds) art.Bounds(group);
+            return (name, art);
+        }).ToList();
+
+    private static ArtFile SharedEmbedded(string file) =>
+        EmbeddedFiles.GetOrAdd(file, name => new Lazy<ArtFile>(() => ArtFile.Parse(name, ArtResources.Read(name)
+            ?? throw new KeyNotFoundException($"art file \"{name}\" does not exist")))).Value;
+
     private ArtFile Load(string file)
     {
         if (files.TryGetValue(file, out var art)) return art;
-        var text = readSource(file) ?? throw new KeyNotFoundException($"art file \"{file}\" does not exist");
-        art = ArtFile.Parse(file, text);
+        art = Parse(file);
         files.Add(file, art);
         return art;
+    }
+
+    private ArtFile Parse(string file)
+    {
+        if (embedded) return SharedEmbedded(file);
+        var text = readSource(file) ?? throw new KeyNotFoundException($"art file \"{file}\" does not exist");
+        return ArtFile.Parse(file, text);
     }
 
     private SKBitmap Rasterise(ArtFile art, string? group, float scale)

@@ -1,0 +1,45 @@
+using System.Text.Json;
+using Wordhouse.Character;
+using Wordhouse.Data;
+using Wordhouse.Platform;
+using Wordhouse.Rooms;
+using Wordhouse.Scenes;
+using Wordhouse.State;
+
+namespace Wordhouse.Tests.Rooms;
+
+/// <summary>The game scene started in one room with the host walking about, as --room starts it.</summary>
+internal sealed class House : IDisposable
+{
+    public House(int room, string? dataFolder = null)
+    {
+        Host = new HeadlessHost(engine => GameSetup.Register(engine, new GameSceneOptions { StartRoom = room }), GameScene.Name, dataFolder);
+        Host.Frames(1);
+    }
+
+    public HeadlessHost Host { get; }
+    public RoomController Room => Host.Scene.FindObjectOfType<RoomController>()!;
+    public CaractorController Character => Room.caractorController;
+    public UserData State => Room.userData;
+    public DB DB => Room.DB;
+
+    /// <summary>The save file as it lies on disk: what a restart would find.</summary>
+    public JsonElement SavedFile() => JsonDocument.Parse(File.ReadAllText(Path.Combine(Host.DataFolder, "SaveFile.es3"))).RootElement;
+
+    public int SavedInt(string key) => SavedFile().GetProperty(key).GetInt32();
+
+    public int SavedMapEntry(string key, int entry) => SavedFile().GetProperty(key).GetProperty(entry.ToString()).GetInt32();
+
+    /// <summary>The clips the effect source played, in order.</summary>
+    public IEnumerable<string> Effects => Host.Sounds.Where(e => e.Source == "Effects").Select(e => e.Clip);
+
+    /// <summary>A view of the house by its number.</summary>
+    public string View(int number) => $"RoomScene/Room{number}";
+
+    /// <summary>The sounds played from now on.</summary>
+    public int SoundMark() => Host.Sounds.Count;
+
+    public IEnumerable<SoundEvent> SoundsSince(int mark) => Host.Sounds.Skip(mark).Where(e => e.Source == "Effects");
+
+    public void Dispose() => Host.Dispose();
+}

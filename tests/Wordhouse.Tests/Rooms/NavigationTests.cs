@@ -1,0 +1,230 @@
+using Wordhouse.Platform;
+using Wordhouse.Rooms;
+
+namespace Wordhouse.Tests.Rooms;
+
+/// <summary>Walking the house: which room shows, what is remembered and saved, the time of day and its clock.</summary>
+public class NavigationTests
+{
+    [Fact]
+    public void A_move_with_time_shows_the_room_and_saves_the_room_and_the_time()
+    {
+        using var house = new House(1);
+        house.Room.RoomMove_FromObj(3);
+        Assert.True(house.Host.Shown(house.View(3)));
+        Assert.False(house.Host.Shown(house.View(1)));
+        Assert.Equal((3, 1), (house.Room.nowRoom, house.Room.BeforeRoom));
+        Assert.Equal((3, 1), (house.SavedInt("LastRoom"), house.SavedInt("NowTime")));
+
+        house.Room.RoomMove_FromObj_false(29);
+        Assert.True(house.Host.Shown(house.View(29)));
+        Assert.True(house.Host.Shown(house.View(3)), "the study shows beneath its jar's label");
+        Assert.Equal((29, 1), (house.SavedInt("LastRoom"), house.SavedInt("NowTime")));
+    }
+
+    [Fact]
+    public void Bed_time_comes_with_the_move_that_reaches_19_and_refuses_every_later_move()
+    {
+        using var house = new House(1);
+        house.State.NowTime = 18;
+        house.Room.RoomMove_FromObj(2);
+        Assert.True(house.Host.Shown(house.View(2)));
+        Assert.Equal((2, 19), (house.SavedInt("LastRoom"), house.SavedInt("NowTime")));
+        Assert.True(house.Room.SleepIventFlag);
+
+        house.Room.RoomMove_FromObj(1);
+        house.Room.RoomMove(0, false);
+        Assert.True(house.Host.Shown(house.View(2)));
+        Assert.False(house.Host.Shown(house.View(1)));
+        Assert.Equal((2, 2, 19), (house.Room.nowRoom, house.State.LastRoom, house.State.NowTime));
+        Assert.Equal((2, 19), (house.SavedInt("LastRoom"), house.SavedInt("NowTime")));
+    }
+
+    [Fact]
+    public void Only_rooms_of_the_house_are_remembered_to_go_back_to()
+    {
+        using var house = new House(3);
+        house.Room.RoomMove(9, false);
+        house.Room.RoomMove(20, false);
+        Assert.Equal((20, 3), (house.Room.nowRoom, house.Room.BeforeRoom));
+    }
+
+    [Theory]
+    [InlineData(0, -100f)]
+    [InlineData(1, -140f)]
+    [InlineData(9, -460f)]
+    [InlineData(12, -580f)]
+    [InlineData(18, -820f)]
+    public void The_hall_clock_turns_a_ninth_of_a_turn_a_move(int time, float rotation)
+    {
+        using var house = new House(1);
+        house.State.NowTime = time;
+        house.Room.RoomMove(1, false);
+        Assert.Equal(rotation, house.Room.clock.Rotation);
+    }
+
+    [Theory]
+    [InlineData(0, "morning")]
+    [InlineData(6, "morning")]
+    [InlineData(7, "evening")]
+    [InlineData(12, "evening")]
+    [InlineData(13, "knight")]
+    [InlineData(18, "knight")]
+    public void The_time_of_day_shows_its_own_things_and_windows(int time, string shown)
+    {
+        using var house = new House(0);
+        house.State.NowTime = time;
+        house.Room.RoomMove(0, false);
+        var sets = new Dictionary<string, Node[]>
+        {
+            ["morning"] = house.Room.morning_obj,
+            ["evening"] = house.Room.evening_obj,
+            ["knight"] = house.Room.knight_obj,
+        };
+        foreach (var (time_, set) in sets)
+            Assert.All(set, node => Assert.Equal(time_ == shown, node.Active));
+        Assert.Equal($"window-{shown}", house.Room.room0_window.Art!.Value.Group);
+        Assert.Equal($"town-{shown}", house.Room.room0_window_town.Art!.Value.Group);
+        Assert.Equal(shown, house.Room.room8_window.Art!.Value.Group);
+        Assert.Equal(shown, house.Room.room9_window.Art!.Value.Group);
+    }
+
+    [Fact]
+    public void The_window_close_up_the_bedroom_offers_is_that_of_the_time_of_day()
+    {
+        using var house = new House(0);
+        foreach (var (time, view) in new[] { (0, 43), (7, 44), (13, 45) })
+        {
+            house.State.NowTime = time;
+            house.Room.RoomMove(0, false);
+            house.Host.Tap($"{house.View(0)}/Exit{view}");
+            Assert.Equal(view, house.Room.nowRoom);
+            Assert.Equal(time, house.State.NowTime);
+        }
+    }
+
+    [Fact]
+    public void The_dial_lock_is_refused_while_the_host_walks_about_and_opens_while_the_host_sits()
+    {
+        using var house = new House(3);
+        house.Room.RoomMove_FromObj_false(28);
+        Assert.Equal((3, 98), (house.Room.nowRoom, house.Room.nowTalk));
+        Assert.True(house.Host.Shown("TalkLayer/TalkArea/TalkBox"));
+
+        house.Room.Nadim_sit_Flag = true;
+        house.Room.RoomMove_FromObj_false(28);
+        Assert.Equal(28, house.Room.nowRoom);
+    }
+
+    [Fact]
+    public void The_dial_lock_opens_once_the_hidden_door_is_found()
+    {
+        using var house = new House(3);
+        house.State.HideDoor_OpneFlag = 1;
+        house.Room.RoomMove_FromObj_false(28);
+        Assert.Equal(28, house.Room.nowRoom);
+    }
+
+    [Fact]
+    public void While_the_host_sits_time_stands_still_and_after_five_moves_the_host_sleeps()
+    {
+        using var house = new House(1);
+        house.State.NowTime = 4;
+        house.Room.Nadim_sit_Flag = true;
+        house.Room.RoomObj_NadimSwitch(true);
+        for (int i = 0; i < 5; i++) house.Room.RoomMove_FromObj(i % 2 == 0 ? 3 : 1);
+        Assert.Equal((4, 5), (house.State.NowTime, house.Room.Nadim_sitTimeCount));
+        house.Room.RoomMove(2, false);
+        Assert.True(house.Character.Room2_Charactor.ActiveInHierarchy);
+        Assert.Equal("Room2_Charactor_Sleep", house.Character.Room2_Charactor_Face.State);
+    }
+
+    [Fact]
+    public void The_seated_host_is_awake_until_the_fifth_move()
+    {
+        using var house = new House(1);
+        house.Room.Nadim_sit_Flag = true;
+        house.Room.RoomObj_NadimSwitch(true);
+        for (int i = 0; i < 4; i++) house.Room.RoomMove_FromObj(1);
+        house.Room.RoomMove(2, false);
+        Assert.Equal("Room2_Charactor_idel", house.Character.Room2_Charactor_Face.State);
+    }
+
+    [Fact]
+    public void The_two_presences_show_their_own_things_and_restart_the_seated_count()
+    {
+        using var house = new House(2);
+        Assert.All(house.Room.NadimFalseObjct, node => Assert.False(node.Active));
+        house.Room.Nadim_sitTimeCount = 3;
+        house.Room.RoomObj_NadimSwitch(true);
+        Assert.All(house.Room.NadimFalseObjct, node => Assert.True(node.Active));
+        Assert.Equal(0, house.Room.Nadim_sitTimeCount);
+        Assert.False(house.Room.Nadim_sit_Flag);
+    }
+
+    [Fact]
+    public void Every_move_but_the_talk_views_puts_the_walking_host_at_the_normal_spot()
+    {
+        using var house = new House(1);
+        house.Room.RoomMove(24, false);
+        house.Host.Frames(2);
+        Assert.Equal("Position_MorningTalk", house.Character.Caractor.Parent!.Name);
+        house.Room.RoomMove(23, false);
+        house.Host.Seconds(1);
+        Assert.Equal("Position_MorningTalk", house.Character.Caractor.Parent!.Name);
+        house.Host.Seconds(0.6);
+        Assert.Equal("Position_LivingTalk", house.Character.Caractor.Parent!.Name);
+        house.Room.RoomMove(2, false);
+        house.Host.Frames(2);
+        Assert.Equal("Position_Normal", house.Character.Caractor.Parent!.Name);
+    }
+
+    [Fact]
+    public void Entering_the_storeroom_stops_the_music()
+    {
+        using var house = new House(1);
+        house.Host.Engine.Audio.Music.Clip = new SoundClip("tune", new float[4410]);
+        house.Host.Engine.Audio.Music.Play();
+        house.Room.RoomMove_FromObj(4);
+        Assert.False(house.Host.Engine.Audio.Music.IsPlaying);
+        Assert.Equal("", house.Room.BGM.NowBGM);
+    }
+
+    [Fact]
+    public void The_notebook_s_replay_shows_a_room_without_changing_the_room_on_record()
+    {
+        using var house = new House(1);
+        house.Room.RoomMoveForWordScene(22, false);
+        Assert.True(house.Host.Shown(house.View(22)));
+        Assert.True(house.Host.Shown(house.View(0)));
+        Assert.Equal((1, 0, 1), (house.Room.nowRoom, house.State.NowTime, house.SavedInt("LastRoom")));
+
+        house.Room.RoomMove_FromWordscene(house.Room.nowRoom, false);
+        Assert.True(house.Host.Shown(house.View(1)));
+        Assert.False(house.Host.Shown(house.View(22)));
+    }
+
+    [Fact]
+    public void A_life_s_end_counts_it_saves_and_returns_to_the_title()
+    {
+        using var house = new House(1);
+        int lives = house.State.LifeCount;
+        house.Room.GameEnd();
+        Assert.Equal((lives + 1, 0), (house.SavedInt("LifeCount"), house.SavedInt("FirstGameFlag")));
+        house.Host.Frames(2);
+        Assert.Equal("Awake", house.Host.Scene.Name);
+    }
+
+    [Fact]
+    public void A_new_game_hides_the_rooms_and_saves_a_fresh_first_day()
+    {
+        using var house = new House(3);
+        house.State.NowTime = 9;
+        house.State.LifeDay = 4;
+        house.State.HideDoor_OpneFlag = 1;
+        house.Room.GameStart();
+        Assert.All(house.Room.RoomList, view => Assert.False(view.Active));
+        Assert.False(house.Character.Charactor.Active);
+        Assert.Equal((0, 0, 0, 1), (house.SavedInt("NowTime"), house.SavedInt("LifeDay"), house.SavedInt("HideDoor_OpneFlag"), house.SavedInt("FirstGameFlag")));
+    }
+}
