@@ -16,10 +16,13 @@ public static class HostFigure
     private const string Arms = "art/arms.svg";
 
     /// <summary>Where the three places sit on the canvas, so that the fixed local positions land the figure well.</summary>
-    private static readonly Vector3 NormalAnchor = new(118, -141, 0);
+    private static readonly Vector3 NormalAnchor = new(152.6f, -180, 0);
 
-    /// <summary>Walking about, the host stands back in the room, smaller than face to face, at the right behind the talk box.</summary>
-    private static readonly Vector2 NormalScale = new(0.6f, 0.6f);
+    /// <summary>
+    /// Walking about, the host is a portrait in the lower right corner beside the talk box, in the calm band that
+    /// every room keeps clear: the face reads while the host names things, and no thing of a room is covered.
+    /// </summary>
+    private static readonly Vector2 NormalScale = new(0.62f, 0.62f);
     private static readonly Vector3 LivingAnchor = new(-2.6f, -4, 0);
     private static readonly Vector3 MorningAnchor = new(-2.6f, -11.5f, 0);
 

@@ -14,12 +14,12 @@ public static class TalkBoxView
 {
     private const string ItemsFile = "art/items.svg";
 
-    /// <summary>The speech box: wide and low, clear of the host's face.</summary>
-    public static readonly Vector2 BoxSize = new(560, 96);
-    public static readonly Vector3 BoxPosition = new(0, -126, 0);
+    /// <summary>The speech box: wide and low, leaving the lower right corner to the host's portrait.</summary>
+    public static readonly Vector2 BoxSize = new(484, 96);
+    public static readonly Vector3 BoxPosition = new(-58, -126, 0);
 
     /// <summary>How far apart the words of a line sit; the layout centres them in the box.</summary>
-    private const float WordSpacing = 150;
+    private const float WordSpacing = 140;
 
     private const float WordSize = 20;
 
@@ -34,7 +34,9 @@ public static class TalkBoxView
 
         var area = layer.Add(new Node("TalkArea") { Anchor = Anchors.Stretch, Active = false });
         room.TalkArea = area;
-        var box = area.Add(new Image("TalkBox", BoxSize.X, BoxSize.Y)
+        // The box takes the taps that go on; the room around it stays in reach (another thing may be named at once).
+        room.TalkBox = area.Add(new Node("TalkBox") { Anchor = Anchors.Stretch });
+        var box = room.TalkBox.Add(new Image("Box", BoxSize.X, BoxSize.Y)
         {
             Art = new ArtRef("art/talk-box.svg"),
             SliceBorder = 12,
@@ -42,7 +44,6 @@ public static class TalkBoxView
             TakesTaps = true,
             OnTap = room.CloseTalk,
         });
-        room.TalkBox = box;
         room.TalkBoxSprite = box;
 
         var nameTag = box.Add(new Image("NameTag", 84, 22)
@@ -83,6 +84,17 @@ public static class TalkBoxView
             Active = false,
         });
         scene.Add(new TalkBoxLayout { words = room.words, symbols = room.Talk_symbols, Spacing = WordSpacing, Y = 2 });
+
+        var look = scene.Add(new CloserLook { roomController = room });
+        look.Button = box.Add(new Image("CloserLook", HouseExits.ControlSize, HouseExits.ControlSize)
+        {
+            Art = new ArtRef(HouseExits.ControlsFile, "look"),
+            LocalPosition = new Vector3(BoxSize.X / 2 - 30, BoxSize.Y / 2, 0),
+            TakesTaps = true,
+            OnTap = look.Go,
+            HoverColor = new Color(1f, 0.93f, 0.8f, 1f),
+            Active = false,
+        });
     }
 
     /// <summary>A word written on an item, at its slot of the items' art.</summary>

@@ -31,7 +31,7 @@ internal sealed class House : IDisposable
     public int SavedMapEntry(string key, int entry) => SavedFile().GetProperty(key).GetProperty(entry.ToString()).GetInt32();
 
     /// <summary>The clips the effect source played, in order.</summary>
-    public IEnumerable<string> Effects => Host.Sounds.Where(e => e.Source == "Effects").Select(e => e.Clip);
+    public IEnumerable<string> Effects => Host.Sounds.Where(e => e.Source == "effects").Select(e => e.Clip);
 
     /// <summary>A view of the house by its number.</summary>
     public string View(int number) => $"RoomScene/Room{number}";
@@ -39,7 +39,7 @@ internal sealed class House : IDisposable
     /// <summary>The sounds played from now on.</summary>
     public int SoundMark() => Host.Sounds.Count;
 
-    public IEnumerable<SoundEvent> SoundsSince(int mark) => Host.Sounds.Skip(mark).Where(e => e.Source == "Effects");
+    public IEnumerable<SoundEvent> SoundsSince(int mark) => Host.Sounds.Skip(mark).Where(e => e.Source == "effects");
 
     public void Dispose() => Host.Dispose();
 }

@@ -89,18 +89,53 @@ public class NavigationTests
         Assert.Equal(shown, house.Room.room9_window.Art!.Value.Group);
     }
 
+    private const string CloserLook = "TalkLayer/TalkArea/TalkBox/Box/CloserLook";
+
     [Fact]
-    public void The_window_close_up_the_bedroom_offers_is_that_of_the_time_of_day()
+    public void Naming_the_bedroom_window_offers_the_close_up_of_the_time_of_day()
     {
         using var house = new House(0);
         foreach (var (time, view) in new[] { (0, 43), (7, 44), (13, 45) })
         {
             house.State.NowTime = time;
             house.Room.RoomMove(0, false);
-            house.Host.Tap($"{house.View(0)}/Exit{view}");
+            house.Room.RoomObjectChoice(3);
+            house.Host.Frames(1);
+            house.Host.Tap(CloserLook);
             Assert.Equal(view, house.Room.nowRoom);
             Assert.Equal(time, house.State.NowTime);
+            Assert.False(house.Host.Shown("TalkLayer/TalkArea"));
+            Assert.All(house.Room.ZoomObjList, image => Assert.Equal(Color.White, image.Color));
         }
+    }
+
+    [Fact]
+    public void Only_a_thing_with_a_close_up_offers_one_and_only_while_it_is_named()
+    {
+        using var house = new House(0);
+        house.Room.RoomObjectChoice(4);
+        house.Host.Frames(1);
+        Assert.False(house.Host.Shown(CloserLook));
+        house.Room.RoomObjectChoice(9);
+        house.Host.Frames(1);
+        Assert.True(house.Host.Shown(CloserLook));
+        house.Host.Tap(-240, -150);
+        house.Host.Frames(1);
+        Assert.False(house.Host.Shown("TalkLayer/TalkArea"));
+        house.Room.Talk_calll(79);
+        house.Host.Frames(1);
+        Assert.False(house.Host.Shown(CloserLook));
+    }
+
+    [Fact]
+    public void The_dial_lock_s_close_up_is_refused_from_the_talk_box_too()
+    {
+        using var house = new House(3);
+        house.Room.RoomObjectChoice(66);
+        house.Host.Frames(1);
+        house.Host.Tap(CloserLook);
+        Assert.Equal((3, 98), (house.Room.nowRoom, house.Room.nowTalk));
+        Assert.True(house.Host.Shown("TalkLayer/TalkArea/TalkBox/Box"));
     }
 
     [Fact]
@@ -109,7 +144,7 @@ public class NavigationTests
         using var house = new House(3);
         house.Room.RoomMove_FromObj_false(28);
         Assert.Equal((3, 98), (house.Room.nowRoom, house.Room.nowTalk));
-        Assert.True(house.Host.Shown("TalkLayer/TalkArea/TalkBox"));
+        Assert.True(house.Host.Shown("TalkLayer/TalkArea/TalkBox/Box"));
 
         house.Room.Nadim_sit_Flag = true;
         house.Room.RoomMove_FromObj_false(28);
