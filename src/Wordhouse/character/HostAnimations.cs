@@ -17,10 +17,26 @@ public static class HostAnimations
         .AddState("Close", Still(Host, "eye-close"))
         .AddState("anger", Still(Host, "eye-anger"));
 
-    public static AnimationPlayer Mouth(Image mouth) => new AnimationPlayer(mouth)
-        .AddState("idel", Still(Host, "mouth-idel"))
-        .AddState("RipSink", Talking(["mouth-talk-1", "mouth-talk-0", "mouth-talk-2", "mouth-talk-0"], 0.1f, "mouth-idel"))
-        .AddState("anger", Talking(["mouth-anger", "mouth-anger-talk"], 0.12f, "mouth-anger"));
+    private static readonly string[] TalkFrames = ["mouth-talk-1", "mouth-talk-0", "mouth-talk-2", "mouth-talk-0"];
+
+    public static AnimationPlayer Mouth(Image mouth)
+    {
+        // A line's face often rests the mouth the frame after the line set it talking: the resting mouth finishes the
+        // talk first, so that the lips move while the words appear whatever the face.
+        var talk = new TalkLeft();
+        return new AnimationPlayer(mouth)
+            .AddState("idel", Resting(talk, TalkFrames, 0.1f, "mouth-idel"))
+            .AddState("RipSink", Talking(talk, TalkFrames, 0.1f, "mouth-idel"))
+            .AddState("anger", Talking(talk, ["mouth-anger", "mouth-anger-talk"], 0.12f, "mouth-anger"));
+    }
+
+    /// <summary>Seconds of talking that a line still has to go, shared by the mouth's states.</summary>
+    private sealed class TalkLeft
+    {
+        public float Seconds;
+        public float EntryLeft;
+        public float LastTime = float.MaxValue;
+    }
 
     public static AnimationPlayer Seated(Image figure) => new AnimationPlayer(figure)
         .AddState("Room2_Charactor_idel", Blinking(SeatedFile, "idle", ["idle-blink"], 4.5f))
@@ -55,9 +71,25 @@ public static class HostAnimations
     }
 
     /// <summary>Cycles <paramref name="frames"/> while the words appear, then rests on <paramref name="rest"/>.</summary>
-    private static AnimationClip Talking(string[] frames, float frameSeconds, string rest) =>
+    private static AnimationClip Talking(TalkLeft talk, string[] frames, float frameSeconds, string rest) =>
         new(TalkSeconds, false, (node, t) =>
-            Show(node, Host, t >= TalkSeconds ? rest : frames[(int)(t / frameSeconds) % frames.Length]));
+        {
+            talk.Seconds = Math.Max(0, TalkSeconds - t);
+            talk.LastTime = float.MaxValue;
+            Show(node, Host, t >= TalkSeconds ? rest : frames[(int)(t / frameSeconds) % frames.Length]);
+        });
+
+    /// <summary>Rests on <paramref name="rest"/>, once the talk the mouth was in when the state began has run out.</summary>
+    private static AnimationClip Resting(TalkLeft talk, string[] frames, float frameSeconds, string rest) =>
+        new(1f, true, (node, t) =>
+        {
+            // The clip loops, so a time below the last one is a new start of the state (or a new loop, where the talk is long over).
+            if (t < talk.LastTime) talk.EntryLeft = talk.Seconds;
+            talk.LastTime = t;
+            float left = talk.EntryLeft - t;
+            talk.Seconds = Math.Max(0, left);
+            Show(node, Host, left > 0 ? frames[(int)(t / frameSeconds) % frames.Length] : rest);
+        });
 
     private static AnimationClip Alternating(string file, string first, string second, float seconds) =>
         new(2 * seconds, true, (node, t) => Show(node, file, t < seconds ? first : second));

@@ -262,4 +262,80 @@ public class NavigationTests
         Assert.False(house.Character.Charactor.Active);
         Assert.Equal((0, 0, 0, 1), (house.SavedInt("NowTime"), house.SavedInt("LifeDay"), house.SavedInt("HideDoor_OpneFlag"), house.SavedInt("FirstGameFlag")));
     }
+
+    /// <summary>Runs fixed steps of the game, one a frame.</summary>
+    private static void FixedSteps(House house, int count)
+    {
+        for (int i = 0; i < count; i++) house.Host.Engine.Step((float)Engine.FixedStepSeconds);
+    }
+
+    [Theory]
+    [InlineData(11, false)]
+    [InlineData(12, true)]
+    [InlineData(18, true)]
+    public void A_shooting_star_shows_after_150_fixed_steps_at_the_night_window_from_time_12(int time, bool star)
+    {
+        using var house = new House(0);
+        house.State.NowTime = time;
+        house.Room.RoomMove(45, false);
+        FixedSteps(house, 149);
+        Assert.False(house.Room.ShootingStarFlag);
+        FixedSteps(house, 1);
+        Assert.Equal(star, house.Room.ShootingStarFlag);
+        Assert.False(house.Room.UpdateFlag);
+    }
+
+    [Fact]
+    public void Leaving_the_window_before_the_star_stops_the_count_and_the_notebook_s_replay_does_not()
+    {
+        using var house = new House(0);
+        house.State.NowTime = 13;
+        house.Room.RoomMove(45, false);
+        FixedSteps(house, 100);
+        house.Room.RoomMoveForWordScene(2, false);
+        FixedSteps(house, 50);
+        Assert.True(house.Room.ShootingStarFlag);
+
+        house.Room.ShootingStarFlag = false;
+        house.Room.RoomMove(45, false);
+        FixedSteps(house, 100);
+        house.Room.RoomMove(0, false);
+        FixedSteps(house, 100);
+        Assert.False(house.Room.ShootingStarFlag);
+    }
+
+    [Fact]
+    public void A_star_seen_while_the_host_sits_sets_no_talk_to_come()
+    {
+        using var house = new House(0);
+        house.State.NowTime = 14;
+        house.Room.Nadim_sit_Flag = true;
+        house.Room.RoomMove(45, false);
+        FixedSteps(house, 150);
+        Assert.False(house.Room.ShootingStarFlag);
+        Assert.False(house.Room.UpdateFlag);
+    }
+
+    [Fact]
+    public void Starting_in_a_room_shows_it_with_the_host_walking_about_and_nothing_black()
+    {
+        using var house = new House(8);
+        Assert.True(house.Host.Shown(house.View(8)));
+        Assert.False(house.Host.Shown("BlackOut"));
+        Assert.False(house.Room.Nadim_sit_Flag);
+        Assert.True(house.Character.Charactor.ActiveInHierarchy);
+        Assert.Equal(0, house.State.NowTime);
+    }
+
+    [Fact]
+    public void Every_stop_of_the_house_tour_shows_its_view()
+    {
+        using var house = new House(0);
+        foreach (var stop in Wordhouse.Scenes.HouseTour.Stops())
+        {
+            stop.Show(house.Room);
+            house.Host.Seconds(0.1);
+            Assert.Contains(house.Room.RoomList, view => view.Active);
+        }
+    }
 }
