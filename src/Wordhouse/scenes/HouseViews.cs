@@ -65,6 +65,8 @@ public static class HouseViews
                     continue;
                 }
                 backgrounds.Add(picture);
+                // The calendar's back and the tally's marks show as the readables fill them.
+                if (group is "back" or "turn" || group.StartsWith("mark-", StringComparison.Ordinal)) picture.Active = false;
                 switch (group)
                 {
                     case "morning" or "evening" or "knight":

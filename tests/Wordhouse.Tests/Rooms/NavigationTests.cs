@@ -338,4 +338,17 @@ public class NavigationTests
             Assert.Contains(house.Room.RoomList, view => view.Active);
         }
     }
+
+    [Fact]
+    public void The_stairs_below_the_storeroom_are_reached_only_once_the_shelf_has_slid_aside()
+    {
+        using var house = new House(4);
+        var stairs = house.Host.Get($"{house.View(4)}/Exit7");
+        Assert.NotSame(stairs, house.Host.Engine.Input.HitTest(stairs.WorldCenter));
+        house.Room.mInigameController.Room4_shelf_Set(true);
+        house.Host.Tap($"{house.View(4)}/Exit7");
+        Assert.Equal((7, 1), (house.Room.nowRoom, house.State.NowTime));
+        house.Host.Tap($"{house.View(7)}/Exit4");
+        Assert.Equal(4, house.Room.nowRoom);
+    }
 }
