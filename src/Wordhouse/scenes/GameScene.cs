@@ -44,8 +44,8 @@ public static class GameScene
         scene.Engine.Art.Prepare(ArtLibrary.Files);
         scene.AddNode(new Image("Night") { Anchor = Anchors.Stretch, Color = new Color(0.06f, 0.07f, 0.12f, 1f) });
         var rooms = scene.AddNode(new Node("RoomScene") { Anchor = Anchors.Stretch });
-        HouseViews.Build(rooms, scene.Engine.Art, room, minigames);
-        HouseExits.Build(room);
+        HouseViews.Build(scene, rooms, room, minigames);
+        HouseExits.Build(scene, room);
         // The stairs' control lies behind the shelf until the shelf slides aside.
         minigames.Room4_shelf.BringToFront();
 

@@ -63,9 +63,10 @@ public static class HouseExits
     /// <summary>The size a control is drawn at.</summary>
     public const float ControlSize = 30;
 
-    /// <summary>Adds every control to its room's view.</summary>
-    public static void Build(RoomController room)
+    /// <summary>Adds every control to its room's view; the controls step aside while the talk box is open.</summary>
+    public static void Build(Scene scene, RoomController room)
     {
+        var controls = new List<Node>();
         foreach (var exit in Table)
         {
             var view = room.RoomList[exit.Room];
@@ -78,6 +79,8 @@ public static class HouseExits
             });
             int target = exit.Target;
             control.OnTap = exit.Time ? () => room.RoomMove_FromObj(target) : () => room.RoomMove_FromObj_false(target);
+            controls.Add(control);
         }
+        scene.Add(new QuietExits { roomController = room, Controls = [.. controls] });
     }
 }

@@ -79,6 +79,8 @@ public static class HouseTour
         room.caractorController.Charactor_Opne();
         room.userData.NowTime = time;
         room.RoomMove(view, false);
+        // The dreams and the ending's restaurant are seen without the host beside them.
+        if (view >= 90) room.caractorController.Charactor_Close();
     }
 
     private static void Seated(RoomController room, bool sleeping)

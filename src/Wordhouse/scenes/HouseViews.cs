@@ -24,8 +24,9 @@ public static class HouseViews
     public static string FileOf(int view) => view < 10 ? $"art/room-{view}.svg" : $"art/view-{view}.svg";
 
     /// <summary>Fills the room controller's view lists under <paramref name="layer"/>.</summary>
-    public static void Build(Node layer, ArtLibrary art, RoomController room, MInigameController games)
+    public static void Build(Scene scene, Node layer, RoomController room, MInigameController games)
     {
+        var art = scene.Engine.Art;
         var rooms = new Node[ListLength];
         var objects = new Image[130];
         var backgrounds = new List<Image>();
@@ -62,6 +63,7 @@ public static class HouseViews
                     objects[k] = picture;
                     picture.TakesTaps = true;
                     picture.OnTap = () => room.RoomObjectChoice(k);
+                    scene.Add(new RoomObject { RoomObjectNumber = k });
                     continue;
                 }
                 backgrounds.Add(picture);

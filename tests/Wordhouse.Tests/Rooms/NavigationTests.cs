@@ -351,4 +351,19 @@ public class NavigationTests
         house.Host.Tap($"{house.View(7)}/Exit4");
         Assert.Equal(4, house.Room.nowRoom);
     }
+
+    [Fact]
+    public void The_ways_out_step_aside_while_the_talk_box_is_open()
+    {
+        using var house = new House(2);
+        string door = $"{house.View(2)}/Exit1";
+        house.Room.RoomObjectChoice(22);
+        house.Host.Frames(1);
+        Assert.False(house.Host.Shown(door));
+        house.Room.CloseTalk();
+        house.Host.Frames(1);
+        house.Host.Tap(door);
+        Assert.Equal(1, house.Room.nowRoom);
+        Assert.All(house.Room.BackGroundObjList, image => Assert.Equal(Color.White, image.Color));
+    }
 }

@@ -1,0 +1,20 @@
+using Wordhouse.Platform;
+using Wordhouse.Rooms;
+
+namespace Wordhouse.Scenes;
+
+/// <summary>
+/// Hides the movement controls while the talk box is open, so that one leaves a room with the talk closed and the
+/// room lit, never into a dimmed room with the last thing's name still showing.
+/// </summary>
+public sealed class QuietExits : Component
+{
+    public RoomController roomController = null!;
+    public Node[] Controls = [];
+
+    public override void Update()
+    {
+        bool quiet = !roomController.TalkArea.Active;
+        foreach (var control in Controls) control.Active = quiet;
+    }
+}
