@@ -21,6 +21,9 @@ public static class HouseViews
     /// <summary>Where the shelf of the storeroom sits, closed and open (the stairs show behind it when open).</summary>
     public static readonly Vector3 ShelfClosed = new(150.5f, 0, 0);
 
+    /// <summary>The object on the calendar's back.</summary>
+    public const int CalendarBackMarks = 109;
+
     public static string FileOf(int view) => view < 10 ? $"art/room-{view}.svg" : $"art/view-{view}.svg";
 
     /// <summary>Fills the room controller's view lists under <paramref name="layer"/>.</summary>
@@ -64,6 +67,8 @@ public static class HouseViews
                     picture.TakesTaps = true;
                     picture.OnTap = () => room.RoomObjectChoice(k);
                     scene.Add(new RoomObject { RoomObjectNumber = k });
+                    // The marks of the days lived are on the calendar's back, which shows when the calendar is turned.
+                    if (k == CalendarBackMarks) picture.Active = false;
                     continue;
                 }
                 backgrounds.Add(picture);

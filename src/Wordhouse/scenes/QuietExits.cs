@@ -4,8 +4,8 @@ using Wordhouse.Rooms;
 namespace Wordhouse.Scenes;
 
 /// <summary>
-/// Hides the movement controls while the talk box is open, so that one leaves a room with the talk closed and the
-/// room lit, never into a dimmed room with the last thing's name still showing.
+/// Shows only the movement controls of the view on top, and none while the talk box is open, so that one leaves a
+/// room with the talk closed and the room lit, never into a dimmed room with the last thing's name still showing.
 /// </summary>
 public sealed class QuietExits : Component
 {
@@ -14,7 +14,9 @@ public sealed class QuietExits : Component
 
     public override void Update()
     {
-        bool quiet = !roomController.TalkArea.Active;
-        foreach (var control in Controls) control.Active = quiet;
+        var room = roomController;
+        bool quiet = !room.TalkArea.Active;
+        var top = room.RoomList[room.nowRoom];
+        foreach (var control in Controls) control.Active = quiet && control.Parent == top;
     }
 }

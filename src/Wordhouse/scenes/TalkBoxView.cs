@@ -15,8 +15,8 @@ public static class TalkBoxView
     private const string ItemsFile = "art/items.svg";
 
     /// <summary>The speech box: wide and low, leaving the lower right corner to the host's portrait.</summary>
-    public static readonly Vector2 BoxSize = new(484, 96);
-    public static readonly Vector3 BoxPosition = new(-58, -126, 0);
+    public static readonly Vector2 BoxSize = new(484, 84);
+    public static readonly Vector3 BoxPosition = new(-58, -132, 0);
 
     /// <summary>How far apart the words of a line sit; the layout centres them in the box.</summary>
     private const float WordSpacing = 140;

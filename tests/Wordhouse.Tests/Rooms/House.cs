@@ -41,5 +41,12 @@ internal sealed class House : IDisposable
 
     public IEnumerable<SoundEvent> SoundsSince(int mark) => Host.Sounds.Skip(mark).Where(e => e.Source == "effects");
 
+    /// <summary>A tap on the talk box's paper at its left end, clear of its words.</summary>
+    public void TapTalkBox()
+    {
+        var box = Host.Get("TalkLayer/TalkArea/TalkBox/Box");
+        Host.Tap(box.WorldCenter.X - box.Size.X / 2 + 8, box.WorldCenter.Y);
+    }
+
     public void Dispose() => Host.Dispose();
 }

@@ -24,7 +24,7 @@ public class InspectionTests
     }
 
     /// <summary>Closes the talk box with a tap on its paper, away from its words.</summary>
-    private static void TapBox(House house) => house.Host.Tap(-240, -150);
+    private static void TapBox(House house) => house.TapTalkBox();
 
     [Fact]
     public void A_three_word_name_with_punctuation_is_revealed_at_0_a_quarter_a_half_and_six_tenths_of_a_second()
@@ -90,7 +90,7 @@ public class InspectionTests
         Assert.Equal(RoomController.DimmedColor, house.Room.ObjList[112].Color);
         Assert.All(house.Room.BackGroundObjList.Concat(house.Room.ZoomObjList), image => Assert.Equal(RoomController.DimmedColor, image.Color));
 
-        TapBox(house);
+        house.TapTalkBox();
         Assert.False(house.Host.Shown("TalkLayer/TalkArea"));
         Assert.All(house.Room.ObjList.Concat(house.Room.BackGroundObjList), image => Assert.Equal(Color.White, image.Color));
         Assert.All(new[] { 0, 1, 2 }, i => Assert.False(house.Host.Shown(Word(i))));
@@ -201,6 +201,8 @@ public class InspectionTests
             house.Room.RoomMove(view, false);
             house.Host.Frames(1);
             var picture = house.Room.ObjList[number];
+            // The calendar's back shows its marks when the calendar is turned.
+            if (number == Wordhouse.Scenes.HouseViews.CalendarBackMarks) picture.Active = true;
             Assert.Same(house.Room.RoomList[view], picture.Parent is { Name: "Room4_shelf" } shelf ? shelf.Parent : picture.Parent);
             if (ReachablePoint(house, picture) is null) untappable.Add($"obj-{number} in view {view}");
         }

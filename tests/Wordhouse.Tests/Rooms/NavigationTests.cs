@@ -119,7 +119,7 @@ public class NavigationTests
         house.Room.RoomObjectChoice(9);
         house.Host.Frames(1);
         Assert.True(house.Host.Shown(CloserLook));
-        house.Host.Tap(-240, -150);
+        house.TapTalkBox();
         house.Host.Frames(1);
         Assert.False(house.Host.Shown("TalkLayer/TalkArea"));
         house.Room.Talk_calll(79);
@@ -347,6 +347,7 @@ public class NavigationTests
         Assert.NotSame(stairs, house.Host.Engine.Input.HitTest(stairs.WorldCenter));
         house.Room.mInigameController.Room4_shelf_Set(true);
         house.Host.Tap($"{house.View(4)}/Exit7");
+        house.Host.Frames(1);
         Assert.Equal((7, 1), (house.Room.nowRoom, house.State.NowTime));
         house.Host.Tap($"{house.View(7)}/Exit4");
         Assert.Equal(4, house.Room.nowRoom);

@@ -72,7 +72,7 @@ public class TalkLineTests
         using var house = new House(1);
         house.Room.Talk_calll(79);
         house.Host.Seconds(1);
-        house.Host.Tap(-240, -150);
+        house.TapTalkBox();
         Assert.Equal(999, house.Room.nowTalk);
         Assert.False(house.Host.Shown("TalkLayer/TalkArea"));
         Assert.All(house.Room.Items, item => Assert.False(item.Active));
