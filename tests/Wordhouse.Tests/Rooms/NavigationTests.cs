@@ -367,4 +367,36 @@ public class NavigationTests
         Assert.Equal(1, house.Room.nowRoom);
         Assert.All(house.Room.BackGroundObjList, image => Assert.Equal(Color.White, image.Color));
     }
+
+    [Fact]
+    public void A_delayed_move_waits_its_time()
+    {
+        using var house = new House(1);
+        house.Room.StartSequence(house.Room.RoomMoveWait(3, true, 1f));
+        house.Host.Seconds(0.9);
+        Assert.Equal(1, house.Room.nowRoom);
+        house.Host.Seconds(0.2);
+        Assert.Equal((3, 1), (house.Room.nowRoom, house.State.NowTime));
+    }
+
+    [Theory]
+    [InlineData(4, 1, 999, false, true)]
+    [InlineData(3, 1, 999, false, false)]
+    [InlineData(4, 2, 999, false, false)]
+    [InlineData(4, 1, 12, false, false)]
+    [InlineData(4, 1, 999, true, false)]
+    public void The_visit_is_called_on_the_night_of_day_4_in_the_hall_with_no_event_and_the_notebook_closed(
+        int day, int room, int runningEvent, bool recalling, bool called)
+    {
+        using var house = new House(room);
+        house.State.LifeDay = day;
+        house.State.NowTime = 13;
+        house.Room.TalkIvent_Flag = runningEvent;
+        house.Room.menuController.wordScene_Flag = recalling;
+        int before = house.Host.Engine.Log.Lines.Count;
+        house.Room.RoomMove(room, false);
+        var lines = house.Host.Engine.Log.Lines.Skip(before).ToList();
+        Assert.Contains("life : " + day, lines);
+        Assert.Equal(called, lines.Contains("call"));
+    }
 }
