@@ -65,17 +65,23 @@ public partial class RoomController
     {
         TalkArea.Active = true;
         TalkBox.Active = true;
-        words[0].SetActivate(DB.RoomObjData_word_0[ObjectNumber]);
-        words[1].SetActivate(DB.RoomObjData_word_1[ObjectNumber]);
-        words[2].SetActivate(DB.RoomObjData_word_2[ObjectNumber]);
+        for (int i = 0; i < 3; i++) words[i].SetActivate(ObjectWord(i, ObjectNumber));
     }
+
+    /// <summary>Word <paramref name="index"/> (0 to 2) of an object's name; 999 where the name is shorter.</summary>
+    private int ObjectWord(int index, int ObjectNumber) => index switch
+    {
+        0 => DB.RoomObjData_word_0[ObjectNumber],
+        1 => DB.RoomObjData_word_1[ObjectNumber],
+        _ => DB.RoomObjData_word_2[ObjectNumber],
+    };
 
     /// <summary>The words at 0, 0.25 and 0.5 s and the punctuation at 0.6 s; a missing second word does not stop the third.</summary>
     private void StartReveals(int ObjectNumber)
     {
         StartSequence(Callwords(0, ObjectNumber, 0));
-        if (DB.RoomObjData_word_1[ObjectNumber] != 999) StartSequence(Callwords(1, ObjectNumber, 0.25f));
-        if (DB.RoomObjData_word_2[ObjectNumber] != 999) StartSequence(Callwords(2, ObjectNumber, 0.5f));
+        if (ObjectWord(1, ObjectNumber) != 999) StartSequence(Callwords(1, ObjectNumber, 0.25f));
+        if (ObjectWord(2, ObjectNumber) != 999) StartSequence(Callwords(2, ObjectNumber, 0.5f));
         if (DB.RoomObjData_symbols[ObjectNumber].Length > 0)
         {
             Talk_symbols.Active = true;
@@ -88,13 +94,8 @@ public partial class RoomController
     public IEnumerable<Wait> Callwords(int Number, int ObjectNumber, float waitTime)
     {
         yield return Wait.Seconds(waitTime);
-        switch (Number)
-        {
-            case 0: words[0].WordSet(DB.RoomObjData_word_0[ObjectNumber], true); break;
-            case 1: words[1].WordSet(DB.RoomObjData_word_1[ObjectNumber], true); break;
-            case 2: words[2].WordSet(DB.RoomObjData_word_2[ObjectNumber], true); break;
-            case 3: Talk_symbols.Text = DB.RoomObjData_symbols[ObjectNumber]; break;
-        }
+        if (Number < 3) words[Number].WordSet(ObjectWord(Number, ObjectNumber), true);
+        else Talk_symbols.Text = DB.RoomObjData_symbols[ObjectNumber];
         StartSequence(caractorController.CallFacePattern_RipSink(0));
         SE.CallMessageSound();
     }

@@ -11,8 +11,16 @@ public partial class RoomController
     /// <summary>Shows the seated host's set (true) or the walking host's set, and restarts the seated count.</summary>
     public void RoomObj_NadimSwitch(bool flag)
     {
-        foreach (var obj in flag ? NadimFalseObjct : NadimTrueObjct) obj.Active = true;
-        foreach (var obj in flag ? NadimTrueObjct : NadimFalseObjct) obj.Active = false;
+        if (flag)
+        {
+            foreach (var obj in NadimFalseObjct) obj.Active = true;
+            foreach (var obj in NadimTrueObjct) obj.Active = false;
+        }
+        else
+        {
+            foreach (var obj in NadimFalseObjct) obj.Active = false;
+            foreach (var obj in NadimTrueObjct) obj.Active = true;
+        }
         Nadim_sitTimeCount = 0;
     }
 

@@ -25,7 +25,6 @@ public partial class RoomController
         CharactorCanvas.Active = true;
         if (!menuController.wordScene_Flag) nowTalk = n;
         ClearTalkWords();
-        int[] ids = [DB.TalkData_word_0[n], DB.TalkData_word_1[n], DB.TalkData_word_2[n]];
         TalkArea.Active = true;
         TalkBox.Active = true;
         TalkuserName.Text = HostName;
@@ -40,10 +39,10 @@ public partial class RoomController
             StartSequence(caractorController.CallFacePattern_RipSink(0));
         }
         SE.CallMessageSound();
-        for (int i = 0; i < 3; i++) words[i].SetActivate(ids[i]);
+        for (int i = 0; i < 3; i++) words[i].SetActivate(LineWord(i, n));
         StartSequence(CallTalkwords(0, n, 0));
-        if (ids[1] != 999) StartSequence(CallTalkwords(1, n, 0.25f));
-        if (ids[2] != 999) StartSequence(CallTalkwords(2, n, 0.5f));
+        if (LineWord(1, n) != 999) StartSequence(CallTalkwords(1, n, 0.25f));
+        if (LineWord(2, n) != 999) StartSequence(CallTalkwords(2, n, 0.5f));
         if (DB.TalkData_symbols[n].Length > 0)
         {
             Talk_symbols.Active = true;
@@ -66,14 +65,17 @@ public partial class RoomController
     public IEnumerable<Wait> CallTalkwords(int Number, int n, float waitTime)
     {
         yield return Wait.Seconds(waitTime);
-        switch (Number)
-        {
-            case 0: words[0].WordSet(DB.TalkData_word_0[n], true); break;
-            case 1: words[1].WordSet(DB.TalkData_word_1[n], true); break;
-            case 2: words[2].WordSet(DB.TalkData_word_2[n], true); break;
-            case 3: Talk_symbols.Text = DB.TalkData_symbols[n]; break;
-        }
+        if (Number < 3) words[Number].WordSet(LineWord(Number, n), true);
+        else Talk_symbols.Text = DB.TalkData_symbols[n];
     }
+
+    /// <summary>Word <paramref name="index"/> (0 to 2) of talk line <paramref name="n"/>; 999 where the line is shorter.</summary>
+    private int LineWord(int index, int n) => index switch
+    {
+        0 => DB.TalkData_word_0[n],
+        1 => DB.TalkData_word_1[n],
+        _ => DB.TalkData_word_2[n],
+    };
 
     /// <summary>The tap on the talk box: the next line of a running event, or the box closes.</summary>
     public void CloseTalk()

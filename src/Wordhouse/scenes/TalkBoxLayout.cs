@@ -19,11 +19,17 @@ public sealed class TalkBoxLayout : Component
 
     public override void Update()
     {
-        var shown = words.Where(w => w.Root.Active).ToList();
-        for (int i = 0; i < shown.Count; i++)
-            shown[i].Root.LocalPosition = new Vector3((i - (shown.Count - 1) / 2f) * Spacing, Y, 0);
-        if (shown.Count == 0) return;
-        var last = shown[^1];
+        // Runs every frame: counted without a list.
+        int count = words.Count(w => w.Root.Active);
+        if (count == 0) return;
+        Words last = null!;
+        int place = 0;
+        foreach (var shown in words)
+        {
+            if (!shown.Root.Active) continue;
+            shown.Root.LocalPosition = new Vector3((place++ - (count - 1) / 2f) * Spacing, Y, 0);
+            last = shown;
+        }
         measure.FontSize = last.WordText.FontSize;
         measure.Text = last.DB.word[last.wordNumber];
         float half = Math.Min(measure.Measure(Engine).Width, last.WordText.Size.X) / 2;
