@@ -12,7 +12,7 @@ public class GalleryDrawBench
     [GlobalSetup]
     public void Setup()
     {
-        host = BenchHost.Start(GameSetup.Register, Scenes.GalleryScene.Name);
+        host = BenchHost.Start(GameSetup.Register, Debug.GalleryScene.Name);
         host.Frames(2);
         host.Draw();
     }

@@ -73,7 +73,7 @@ public sealed class DesktopOptions
     }
 
     private static int RoomNumber(string name, string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && Scenes.HouseViews.Numbers.Contains(value)
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && Rooms.HouseViews.Numbers.Contains(value)
             ? value
             : throw new ArgumentException($"{name} needs a room number (0-9, 20-45, 90-94, 98, 99), not '{text}'");
 

@@ -1,8 +1,9 @@
-using Wordhouse;
 using Wordhouse.Data;
+using Wordhouse.Debug;
 using Wordhouse.Desktop;
 using Wordhouse.Platform;
 using Wordhouse.Scenes;
+using Wordhouse;
 
 DesktopOptions options;
 try

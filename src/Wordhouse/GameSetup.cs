@@ -1,3 +1,4 @@
+using Wordhouse.Debug;
 using Wordhouse.Platform;
 using Wordhouse.Scenes;
 

@@ -14,7 +14,11 @@ public sealed class BGM : Component
     public MenuController menuController = null!;
     public SoundSource audioSource = null!;
 
-    public override void Create() => audioSource = Engine.Audio.Music;
+    public override void Create()
+    {
+        menuController = Peer<MenuController>()!;
+        audioSource = Engine.Audio.Music;
+    }
 
     public override void Update() => audioSource.Volume = volume;
 

@@ -12,6 +12,7 @@ namespace Wordhouse.Character;
 public partial class CaractorController : Component
 {
     public RoomController roomController = null!;
+
     public Node CharactorCanvas = null!;
     public Node Charactor = null!;
     public AnimationPlayer Mouth = null!;
@@ -37,6 +38,11 @@ public partial class CaractorController : Component
     public Node[] EndarmNadim = [];
     public bool CaractorActiveFlag = true;
     public bool enough;
+
+    public override void Create()
+    {
+        roomController = Peer<RoomController>()!;
+    }
 
     public void Charactor_Opne() => Charactor.Active = true;
     public void Charactor_Close() => Charactor.Active = false;

@@ -26,7 +26,19 @@ public static class HostFigure
     private static readonly Vector3 LivingAnchor = new(-2.6f, -4, 0);
     private static readonly Vector3 MorningAnchor = new(-2.6f, -11.5f, 0);
 
-    public static CaractorController Build(Scene scene, Node layer, RoomController room)
+    /// <summary>The host in the house: the seated host belongs to the living room and shows only there; a tap on the face is a touch.</summary>
+    public static CaractorController BuildInHouse(Scene scene, Node layer, RoomController room)
+    {
+        var host = Build(scene, layer);
+        room.CharactorCanvas = host.CharactorCanvas;
+        host.Room2_Charactor.SetParent(room.RoomList[2]);
+        room.RoomObj29_Nadim = host.Room2_Charactor;
+        host.Face.TakesTaps = true;
+        host.Face.OnTap = host.headTouch;
+        return host;
+    }
+
+    public static CaractorController Build(Scene scene, Node layer)
     {
         var art = scene.Engine.Art;
         var canvas = layer.Add(new Node("CharactorCanvas") { Anchor = Anchors.Stretch });
@@ -59,7 +71,6 @@ public static class HostFigure
 
         return scene.Add(new CaractorController
         {
-            roomController = room,
             CharactorCanvas = canvas,
             Charactor = charactor,
             Caractor = figure,

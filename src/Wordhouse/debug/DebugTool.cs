@@ -13,6 +13,12 @@ public sealed class DebugTool : Platform.Component
     public UserData userData = null!;
     public MInigameController mInigameController = null!;
 
+    public override void Create()
+    {
+        userData = Peer<UserData>()!;
+        mInigameController = Peer<MInigameController>()!;
+    }
+
     public override void Start()
     {
         foreach (var (word, meaning) in DB.Gloss)

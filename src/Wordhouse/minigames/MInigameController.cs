@@ -14,6 +14,11 @@ public partial class MInigameController : Component
     /// <summary>Inspections of the wood stove since its last comment.</summary>
     public int fuelCount;
 
+    public override void Create()
+    {
+        roomController = Peer<RoomController>()!;
+    }
+
     /// <summary>Puts the shelf open (true) or closed at once.</summary>
     public void Room4_shelf_Set(bool Flag)
     {

@@ -20,8 +20,11 @@ public abstract class Component
 
     internal void Attach(Scene owner) => scene = owner;
 
-    /// <summary>The creation step, run when the scene loads, before any start-up step.</summary>
+    /// <summary>The creation step, run when the scene loads, before any start-up step: where a component finds its peers.</summary>
     public virtual void Create() { }
+
+    /// <summary>The scene's one component of type <typeparamref name="T"/>, or null when the scene has none.</summary>
+    protected T? Peer<T>() where T : class => Scene.FindObjectOfType<T>();
 
     /// <summary>The start-up step, run after every component of the scene was created.</summary>
     public virtual void Start() { }

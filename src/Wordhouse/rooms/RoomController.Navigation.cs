@@ -1,3 +1,4 @@
+using Wordhouse.Data;
 using Wordhouse.Platform;
 
 namespace Wordhouse.Rooms;
@@ -266,6 +267,6 @@ public partial class RoomController
         userData.LifeCount++;
         userData.FirstGameFlag = 0;
         userData.Time_SAVE();
-        menuController.LoadScene("Awake");
+        menuController.LoadScene(SceneNames.Title);
     }
 }

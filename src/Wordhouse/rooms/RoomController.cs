@@ -77,6 +77,15 @@ public partial class RoomController : Component
 
     public override void Create()
     {
+        DB = Peer<DB>()!;
+        SE = Peer<SE>()!;
+        BGM = Peer<BGM>()!;
+        caractorController = Peer<CaractorController>()!;
+        menuController = Peer<MenuController>()!;
+        userData = Peer<UserData>()!;
+        mInigameController = Peer<MInigameController>()!;
+        effectController = Peer<EffectController>()!;
+        choiceController = Peer<ChoiceController>()!;
         TalkIvent_Flag = 999;
         nowTalk = 999;
     }

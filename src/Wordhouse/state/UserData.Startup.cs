@@ -1,3 +1,4 @@
+using Wordhouse.Data;
 using Wordhouse.Effects;
 using Wordhouse.Title;
 
@@ -32,15 +33,15 @@ public partial class UserData
         DB.Langugage_call(Language);
         switch (Scene.Name)
         {
-            case "Main" when FirstGameFlag != 0 && TutorialFinifhFlag != 0:
+            case SceneNames.Game when FirstGameFlag != 0 && TutorialFinifhFlag != 0:
                 ResumeDay();
                 break;
-            case "Main":
+            case SceneNames.Game:
                 Flag_Reset();
                 roomController?.GameStart();
                 break;
-            case "Awake":
-                Scene.FindObjectOfType<AwakeController>()?.AwakeSetup();
+            case SceneNames.Title:
+                Peer<AwakeController>()?.AwakeSetup();
                 break;
         }
     }
@@ -51,7 +52,7 @@ public partial class UserData
         mInigameController?.Room4_shelf_Set(HideDoor_OpneFlag == 1);
         NowDay--;
         LifeDay--;
-        var effects = Scene.FindObjectOfType<EffectController>();
+        var effects = Peer<EffectController>();
         if (effects is not null) StartSequence(effects.BlackOut_Call(255, 0));
         roomController?.Sleep(false);
         if (effects is not null) StartSequence(effects.BlackOut_Call(0, 2));

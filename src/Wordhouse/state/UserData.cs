@@ -44,7 +44,9 @@ public partial class UserData : Component
 
     public override void Create()
     {
-        DB ??= Scene.FindObjectOfType<DB>() ?? throw new InvalidOperationException("UserData needs the scene's DB.");
+        DB = Peer<DB>() ?? throw new InvalidOperationException("UserData needs the scene's DB.");
+        roomController = Peer<RoomController>();
+        mInigameController = Peer<MInigameController>();
     }
 
     /// <summary>Builds the maps with their initial keys and values from the data tables' row counts.</summary>

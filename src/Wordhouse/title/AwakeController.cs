@@ -14,6 +14,7 @@ public class AwakeController : Component
 {
     public DB DB = null!;
     public UserData userData = null!;
+
     public Image Title = null!;
     public Label StartButton = null!;
     public Node NewGamePopUp = null!;
@@ -35,6 +36,12 @@ public class AwakeController : Component
         new(0, -90, 0),
         new(0, -115, 0),
     ];
+
+    public override void Create()
+    {
+        DB = Peer<DB>()!;
+        userData = Peer<UserData>()!;
+    }
 
     public override void Start()
     {
@@ -129,7 +136,7 @@ public class AwakeController : Component
     public void DataReset()
     {
         Engine.Save.DeleteFile();
-        Engine.Scenes.Load("Awake");
+        Engine.Scenes.Load(SceneNames.Title);
     }
 
     /// <summary>Closes a pop-up without choosing (its cancel control).</summary>
@@ -155,7 +162,7 @@ public class AwakeController : Component
                 yield return Wait.Frame;
                 continue;
             }
-            Engine.Scenes.Load("Main");
+            Engine.Scenes.Load(SceneNames.Game);
             yield break;
         }
     }

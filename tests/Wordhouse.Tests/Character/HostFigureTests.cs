@@ -12,8 +12,8 @@ public class HostFigureTests
         CaractorController figure = null!;
         var host = TestScene.Start(scene =>
         {
-            var room = scene.Add(new RoomController());
-            figure = HostFigure.Build(scene, scene.AddNode(new Node("Layer") { Anchor = Anchors.Stretch }), room);
+            scene.Add(new RoomController());
+            figure = HostFigure.Build(scene, scene.AddNode(new Node("Layer") { Anchor = Anchors.Stretch }));
         });
         return (host, figure);
     }

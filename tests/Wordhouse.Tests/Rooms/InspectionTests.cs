@@ -202,7 +202,7 @@ public class InspectionTests
             house.Host.Frames(1);
             var picture = house.Room.ObjList[number];
             // The calendar's back shows its marks when the calendar is turned.
-            if (number == Wordhouse.Scenes.HouseViews.CalendarBackMarks) picture.Active = true;
+            if (number == Wordhouse.Rooms.HouseViews.CalendarBackMarks) picture.Active = true;
             Assert.Same(house.Room.RoomList[view], picture.Parent is { Name: "Room4_shelf" } shelf ? shelf.Parent : picture.Parent);
             if (ReachablePoint(house, picture) is null) untappable.Add($"obj-{number} in view {view}");
         }

@@ -331,7 +331,7 @@ public class NavigationTests
     public void Every_stop_of_the_house_tour_shows_its_view()
     {
         using var house = new House(0);
-        foreach (var stop in Wordhouse.Scenes.HouseTour.Stops())
+        foreach (var stop in Wordhouse.Debug.HouseTour.Stops())
         {
             stop.Show(house.Room);
             house.Host.Seconds(0.1);

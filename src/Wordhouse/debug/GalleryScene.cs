@@ -1,8 +1,9 @@
 using System.Numerics;
 using Wordhouse.Data;
+using Wordhouse.Look;
 using Wordhouse.Platform;
 
-namespace Wordhouse.Scenes;
+namespace Wordhouse.Debug;
 
 /// <summary>Every widget of the engine on one screen, for a person to see the engine working.</summary>
 public static class GalleryScene

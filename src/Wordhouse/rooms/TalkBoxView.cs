@@ -1,10 +1,11 @@
 using System.Numerics;
 using Wordhouse.Data;
+using Wordhouse.Look;
+using Wordhouse.Notes;
 using Wordhouse.Platform;
-using Wordhouse.Rooms;
 using Wordhouse.State;
 
-namespace Wordhouse.Scenes;
+namespace Wordhouse.Rooms;
 
 /// <summary>
 /// The talk area at the foot of the screen: the speech box with the speaker's name word, the three words of a line
@@ -23,14 +24,14 @@ public static class TalkBoxView
 
     private const float WordSize = 20;
 
-    public static void Build(Scene scene, Node layer, RoomController room, DB db, UserData userData)
+    public static void Build(Scene scene, Node layer, RoomController room)
     {
         var art = scene.Engine.Art;
         var items = layer.Add(new Node("Items") { Anchor = Anchors.Stretch });
         room.Items = [.. Enumerable.Range(0, 6).Select(i => items.Add(Image.OfArtGroup(art, $"Item{i}", ItemsFile, $"item-{i}")))];
         foreach (var item in room.Items) item.Active = false;
         var carriers = new[] { 0, 0, 0, 1, 1, 1, 1, 1, 1, 2, 2, 2, 2, 2 };
-        room.ItemWords = [.. carriers.Select((item, k) => ItemWord(scene, room.Items[item], k, db, userData))];
+        room.ItemWords = [.. carriers.Select((item, k) => ItemWord(scene, room.Items[item], k))];
 
         var area = layer.Add(new Node("TalkArea") { Anchor = Anchors.Stretch, Active = false });
         room.TalkArea = area;
@@ -55,11 +56,11 @@ public static class TalkBoxView
         });
         room.TalkuserName = nameTag.Add(new Label("TalkuserName", "", 12, 80, 20) { Face = FontFace.Host, Color = InterfaceColors.Paper });
 
-        room.words = new Notes.Words[3];
+        room.words = new Words[3];
         room.TalkWordColorBar = new Image[3];
         for (int i = 0; i < 3; i++)
         {
-            var word = WordWidgets.Create(scene, box, $"Word{i}", new Vector2((i - 1) * WordSpacing, 2), WordSize, db, userData);
+            var word = WordWidgets.Create(scene, box, $"Word{i}", new Vector2((i - 1) * WordSpacing, 2), WordSize);
             room.words[i] = word;
             // A groove under the colour bar, so that the palest tag still shows on the paper.
             word.Root.Add(new Image("ColorBarGroove", 66, 6)
@@ -85,7 +86,7 @@ public static class TalkBoxView
         });
         scene.Add(new TalkBoxLayout { words = room.words, symbols = room.Talk_symbols, Spacing = WordSpacing, Y = 2 });
 
-        var look = scene.Add(new CloserLook { roomController = room });
+        var look = scene.Add(new CloserLook());
         look.Button = box.Add(new Image("CloserLook", HouseExits.ControlSize, HouseExits.ControlSize)
         {
             Art = new ArtRef(HouseExits.ControlsFile, "look"),
@@ -98,10 +99,10 @@ public static class TalkBoxView
     }
 
     /// <summary>A word written on an item, at its slot of the items' art.</summary>
-    private static Notes.Words ItemWord(Scene scene, Node item, int k, DB db, UserData userData)
+    private static Words ItemWord(Scene scene, Node item, int k)
     {
         var slot = scene.Engine.Art.Bounds(ItemsFile, $"slot-{k}");
-        var word = WordWidgets.Create(scene, item, $"ItemWord{k}", slot.Center - new Vector2(item.LocalPosition.X, item.LocalPosition.Y), 14, db, userData);
+        var word = WordWidgets.Create(scene, item, $"ItemWord{k}", slot.Center - new Vector2(item.LocalPosition.X, item.LocalPosition.Y), 14);
         word.Root.Active = true;
         return word;
     }

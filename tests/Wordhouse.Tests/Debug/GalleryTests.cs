@@ -1,7 +1,8 @@
+using Wordhouse.Debug;
+using Wordhouse.Look;
 using Wordhouse.Platform;
-using Wordhouse.Scenes;
 
-namespace Wordhouse.Tests.Scenes;
+namespace Wordhouse.Tests.Debug;
 
 public class GalleryTests
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Wordhouse.Scenes;
+namespace Wordhouse.Look;
 
 /// <summary>Sizes that several screens share, so that a text measured in one fits in the other.</summary>
 public static class Layout

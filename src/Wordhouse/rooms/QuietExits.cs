@@ -1,7 +1,6 @@
 using Wordhouse.Platform;
-using Wordhouse.Rooms;
 
-namespace Wordhouse.Scenes;
+namespace Wordhouse.Rooms;
 
 /// <summary>
 /// Shows only the movement controls of the view on top, and none while the talk box is open, so that one leaves a
@@ -11,6 +10,11 @@ public sealed class QuietExits : Component
 {
     public RoomController roomController = null!;
     public Node[] Controls = [];
+
+    public override void Create()
+    {
+        roomController = Peer<RoomController>()!;
+    }
 
     public override void Update()
     {

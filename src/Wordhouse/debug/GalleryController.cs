@@ -2,7 +2,7 @@ using System.Numerics;
 using Wordhouse.Data;
 using Wordhouse.Platform;
 
-namespace Wordhouse.Scenes;
+namespace Wordhouse.Debug;
 
 /// <summary>Runs the gallery's motion: the sliding card, the filling bar, the pulse, the lamp and the tap counter.</summary>
 public sealed class GalleryController : Component
@@ -11,6 +11,7 @@ public sealed class GalleryController : Component
     public const float CardTravel = 40;
 
     public DB DB = null!;
+
     public Label Narration = null!;
     public Label Overflow = null!;
 
@@ -18,9 +19,14 @@ public sealed class GalleryController : Component
     private bool lampOff;
     private SoundClip? blip;
 
+    public override void Create()
+    {
+        DB = Peer<DB>()!;
+    }
+
     public override void Start()
     {
-        Scene.FindObjectOfType<AnimationPlayer>()?.Play("pulse");
+        Peer<AnimationPlayer>()?.Play("pulse");
         blip = MakeBlip();
         StartSequence(SlideCard());
         StartSequence(FillBar());

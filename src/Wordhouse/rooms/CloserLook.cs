@@ -1,7 +1,6 @@
 using Wordhouse.Platform;
-using Wordhouse.Rooms;
 
-namespace Wordhouse.Scenes;
+namespace Wordhouse.Rooms;
 
 /// <summary>
 /// While the host names a thing that can be looked at closely, the talk box offers a control that closes the talk and
@@ -34,6 +33,11 @@ public sealed class CloserLook : Component
 
     public RoomController roomController = null!;
     public Node Button = null!;
+
+    public override void Create()
+    {
+        roomController = Peer<RoomController>()!;
+    }
 
     /// <summary>The close-up offered now; -1 when none.</summary>
     public int Target { get; private set; } = -1;

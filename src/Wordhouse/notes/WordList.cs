@@ -14,6 +14,7 @@ public class WordList : Component
     public DB DB = null!;
     public UserData userData = null!;
     public MenuController menuController = null!;
+
     public Image Flame = null!;
     public Picture[] FlameColors = [];
     public Label WordText = null!;
@@ -27,6 +28,13 @@ public class WordList : Component
 
     /// <summary>The entry's scene object.</summary>
     public Node Root = null!;
+
+    public override void Create()
+    {
+        DB = Peer<DB>()!;
+        userData = Peer<UserData>()!;
+        menuController = Peer<MenuController>()!;
+    }
 
     public void WordSet(int WordNumber)
     {

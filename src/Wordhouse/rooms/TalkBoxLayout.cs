@@ -2,7 +2,7 @@ using System.Numerics;
 using Wordhouse.Notes;
 using Wordhouse.Platform;
 
-namespace Wordhouse.Scenes;
+namespace Wordhouse.Rooms;
 
 /// <summary>
 /// Keeps the words of the talk box centred in it however many a line has, with the punctuation just after the

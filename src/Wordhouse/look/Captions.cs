@@ -1,6 +1,6 @@
 using Wordhouse.Platform;
 
-namespace Wordhouse.Scenes;
+namespace Wordhouse.Look;
 
 /// <summary>Which interface caption tells the player of each engine notice.</summary>
 public static class Captions

@@ -1,7 +1,7 @@
 using Wordhouse.Character;
 using Wordhouse.Rooms;
 
-namespace Wordhouse.Scenes;
+namespace Wordhouse.Debug;
 
 /// <summary>
 /// A walk through every picture of the house for looking at them (--tour): each view, the rooms with windows at their

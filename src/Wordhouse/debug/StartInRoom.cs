@@ -1,7 +1,7 @@
 using Wordhouse.Platform;
 using Wordhouse.Rooms;
 
-namespace Wordhouse.Scenes;
+namespace Wordhouse.Debug;
 
 /// <summary>
 /// Starts the game scene in one room with the host walking about (--room): placed after the saved state, it sets the
@@ -11,6 +11,11 @@ public sealed class StartInRoom : Component
 {
     public RoomController roomController = null!;
     public int Room;
+
+    public override void Create()
+    {
+        roomController = Peer<RoomController>()!;
+    }
 
     public override void Start()
     {

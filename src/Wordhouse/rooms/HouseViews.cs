@@ -1,9 +1,8 @@
 using System.Numerics;
 using Wordhouse.Minigames;
 using Wordhouse.Platform;
-using Wordhouse.Rooms;
 
-namespace Wordhouse.Scenes;
+namespace Wordhouse.Rooms;
 
 /// <summary>
 /// Builds every view of the house from its art: one node per room number, the background, each object as a tappable

@@ -23,6 +23,12 @@ public class Words : Component
     /// <summary>The widget's scene object, shown and hidden with the word.</summary>
     public Node Root = null!;
 
+    public override void Create()
+    {
+        DB = Peer<DB>()!;
+        userData = Peer<UserData>()!;
+    }
+
     /// <summary>Shows the widget for a word (999 hides it and keeps the last id); the labels are left alone.</summary>
     public void SetActivate(int WordNumber)
     {
@@ -66,7 +72,7 @@ public class Words : Component
     public void wordCheck()
     {
         if (wordNumber == 999) return;
-        Scene.FindObjectOfType<MenuController>()?.WordCheck(wordNumber);
+        Peer<MenuController>()?.WordCheck(wordNumber);
     }
 
     /// <summary>

@@ -1,23 +1,21 @@
 using System.Numerics;
 using Wordhouse.Data;
-using Wordhouse.Notes;
+using Wordhouse.Look;
 using Wordhouse.Platform;
 using Wordhouse.State;
 
-namespace Wordhouse.Scenes;
+namespace Wordhouse.Notes;
 
 /// <summary>Makes the word widgets of the game scene: a host's word with the player's note beneath it.</summary>
 public static class WordWidgets
 {
     /// <summary>A widget centred at <paramref name="position"/>; a tap on it opens the notebook on its word.</summary>
-    public static Words Create(Scene scene, Node parent, string name, Vector2 position, float wordSize, DB db, UserData userData)
+    public static Words Create(Scene scene, Node parent, string name, Vector2 position, float wordSize)
     {
         float width = wordSize * 5f;
         var root = parent.Add(new Node(name, width, wordSize * 2.4f) { LocalPosition = new Vector3(position, 0), TakesTaps = true, Active = false });
         var words = scene.Add(new Words
         {
-            DB = db,
-            userData = userData,
             Root = root,
             WordText = root.Add(new Label("WordText", "", wordSize, width, wordSize * 1.4f)
             {

@@ -1,6 +1,6 @@
 using Wordhouse.Platform;
 
-namespace Wordhouse.Scenes;
+namespace Wordhouse.Look;
 
 /// <summary>The interface's colours, taken from the game's one palette so that panels match the art.</summary>
 public static class InterfaceColors

@@ -1,8 +1,8 @@
 using System.Numerics;
+using Wordhouse.Minigames;
 using Wordhouse.Platform;
-using Wordhouse.Rooms;
 
-namespace Wordhouse.Scenes;
+namespace Wordhouse.Rooms;
 
 /// <summary>
 /// The movement controls of the house. Walking between rooms lets time pass (a day holds about nineteen such moves);
@@ -64,7 +64,7 @@ public static class HouseExits
     public const float ControlSize = 30;
 
     /// <summary>Adds every control to its room's view; the controls step aside while the talk box is open.</summary>
-    public static void Build(Scene scene, RoomController room)
+    public static void Build(Scene scene, RoomController room, MInigameController games)
     {
         var controls = new List<Node>();
         foreach (var exit in Table)
@@ -81,6 +81,8 @@ public static class HouseExits
             control.OnTap = exit.Time ? () => room.RoomMove_FromObj(target) : () => room.RoomMove_FromObj_false(target);
             controls.Add(control);
         }
-        scene.Add(new QuietExits { roomController = room, Controls = [.. controls] });
+        scene.Add(new QuietExits { Controls = [.. controls] });
+        // The stairs' control lies behind the shelf until the shelf slides aside.
+        games.Room4_shelf.BringToFront();
     }
 }

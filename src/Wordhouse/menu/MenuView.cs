@@ -1,0 +1,29 @@
+using System.Numerics;
+using Wordhouse.Look;
+using Wordhouse.Platform;
+using Wordhouse.Rooms;
+
+namespace Wordhouse.Menu;
+
+/// <summary>Builds the menu's layer of the game scene.</summary>
+public static class MenuView
+{
+    /// <summary>The parts of the menu that the rooms already use: the back arrow's place and the recall view's title.</summary>
+    public static void Build(Scene scene, MenuController menu)
+    {
+        var layer = scene.AddNode(new Node("MenuLayer") { Anchor = Anchors.Stretch });
+        // The back arrow shows once the menu gives it its behaviour; the close-ups have their own way back meanwhile.
+        layer.Add(new Image("BackRoomMoveIcon", HouseExits.ControlSize, HouseExits.ControlSize)
+        {
+            Art = new ArtRef(HouseExits.ControlsFile, "back"),
+            LocalPosition = new Vector3(-Engine.CanvasWidth / 2 + 24, Engine.CanvasHeight / 2 - 24, 0),
+            Active = false,
+        });
+        var recall = layer.Add(new Node("WordScene") { Anchor = Anchors.Stretch, Active = false });
+        menu.RemenberTitleText = recall.Add(new Label("RemenberTitleText", "", 14, 400, 24)
+        {
+            Color = InterfaceColors.Cream,
+            LocalPosition = new Vector3(0, Engine.CanvasHeight / 2 - 20, 0),
+        });
+    }
+}
