@@ -176,7 +176,7 @@ public partial class CaractorController : Component
     /// <summary>A tap on the host's head: the host speaks, except in the two talk views and at the front door.</summary>
     public void headTouch()
     {
-        if (roomController.nowRoom is 23 or 24 or 33) return;
+        if (roomController.nowRoom is Views.LivingTalk or Views.MorningTalk or Views.FrontDoor) return;
         roomController.Talk_calll(82);
     }
 

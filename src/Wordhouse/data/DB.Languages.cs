@@ -8,6 +8,17 @@ public partial class DB
 {
     public const int LanguageCount = 12;
 
+    /// <summary>The system messages by use, each a run of keys that every language fills.</summary>
+    public static readonly (string Use, int First, int Last)[] SystemMassageRanges =
+    [
+        ("prompts",        0,   14),
+        ("recall titles",  50,  55),
+        ("narration",      100, 213),
+        ("the opening",    500, 509),
+        ("the dreams",     600, 664),
+        ("dream meanings", 700, 707),
+    ];
+
     /// <summary>The interface captions of the scenes (menu entries, buttons), by name, in the current language.</summary>
     public Dictionary<string, string> Caption { get; private set; } = new();
 

@@ -9,6 +9,9 @@ namespace Wordhouse.Data;
 /// </summary>
 public partial class DB : Component
 {
+    /// <summary>"None" for a word, talk line, event, object or question number, and the end of every script.</summary>
+    public const int None = 999;
+
     public Dictionary<int, int> RoomObjData_word_0 = new();
     public Dictionary<int, int> RoomObjData_word_1 = new();
     public Dictionary<int, int> RoomObjData_word_2 = new();

@@ -13,7 +13,8 @@ public static class HouseTour
     public readonly record struct Stop(string Name, Action<RoomController> Show);
 
     /// <summary>The first time unit of each time of day.</summary>
-    private static readonly (string Name, int Time)[] Times = [("morning", 0), ("evening", 7), ("knight", 13)];
+    private static readonly (string Name, int Time)[] Times =
+        [(TimesOfDay.Morning, 0), (TimesOfDay.Evening, TimesOfDay.LastMorning + 1), (TimesOfDay.Night, TimesOfDay.LastEvening + 1)];
 
     public static IEnumerable<Stop> Stops()
     {

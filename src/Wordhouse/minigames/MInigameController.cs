@@ -1,3 +1,4 @@
+using System.Numerics;
 using Wordhouse.Platform;
 using Wordhouse.Rooms;
 
@@ -11,6 +12,10 @@ public partial class MInigameController : Component
     /// <summary>The storeroom's sliding shelf that hides the stairs.</summary>
     public Node Room4_shelf = null!;
 
+    /// <summary>Where the shelf sits, closed and open (the stairs show behind it when open).</summary>
+    public static readonly Vector3 ShelfClosed = new(150.5f, 0, 0);
+    public static readonly Vector3 ShelfOpen = new(230.5f, 0, 0);
+
     /// <summary>Inspections of the wood stove since its last comment.</summary>
     public int fuelCount;
 
@@ -23,7 +28,7 @@ public partial class MInigameController : Component
     public void Room4_shelf_Set(bool Flag)
     {
         Engine.Log.Write("call : " + (Flag ? "True" : "False"));
-        Room4_shelf.LocalPosition = Flag ? new System.Numerics.Vector3(230.5f, 0, 0) : new System.Numerics.Vector3(150.5f, 0, 0);
+        Room4_shelf.LocalPosition = Flag ? ShelfOpen : ShelfClosed;
     }
 
     /// <summary>Every second look at the wood stove draws the host's comment.</summary>

@@ -1,3 +1,4 @@
+using Wordhouse.Data;
 using Wordhouse.Platform;
 
 namespace Wordhouse.Notes;
@@ -5,6 +6,6 @@ namespace Wordhouse.Notes;
 /// <summary>The panel of answers to the host's questions.</summary>
 public partial class ChoiceController : Component
 {
-    /// <summary>The question waiting for an answer; 999 when none is open.</summary>
-    public int Chekking_ChoiceNumber = 999;
+    /// <summary>The question waiting for an answer; none when no question is open.</summary>
+    public int Chekking_ChoiceNumber = DB.None;
 }

@@ -18,7 +18,7 @@ public class Words : Component
     public Label RubiText = null!;
     public DB DB = null!;
     public UserData userData = null!;
-    public int wordNumber = 999;
+    public int wordNumber = DB.None;
 
     /// <summary>The widget's scene object, shown and hidden with the word.</summary>
     public Node Root = null!;
@@ -29,10 +29,10 @@ public class Words : Component
         userData = Peer<UserData>()!;
     }
 
-    /// <summary>Shows the widget for a word (999 hides it and keeps the last id); the labels are left alone.</summary>
+    /// <summary>Shows the widget for a word (none hides it and keeps the last id); the labels are left alone.</summary>
     public void SetActivate(int WordNumber)
     {
-        if (WordNumber == 999)
+        if (WordNumber == DB.None)
         {
             Root.Active = false;
             return;
@@ -56,7 +56,7 @@ public class Words : Component
             RubiText.Text = userData.Word_Rubi[WordNumber];
         }
         wordNumber = WordNumber;
-        if (WordNumber != 999 && userData.Word_Flag[WordNumber] == 0) userData.Word_Flag[WordNumber] = 1;
+        if (WordNumber != DB.None && userData.Word_Flag[WordNumber] == 0) userData.Word_Flag[WordNumber] = 1;
     }
 
     /// <summary>Empties the widget and hides it.</summary>
@@ -64,14 +64,14 @@ public class Words : Component
     {
         WordText.Text = "";
         RubiText.Text = "";
-        wordNumber = 999;
+        wordNumber = DB.None;
         Root.Active = false;
     }
 
     /// <summary>A tap on the widget: opens the notebook on its word.</summary>
     public void wordCheck()
     {
-        if (wordNumber == 999) return;
+        if (wordNumber == DB.None) return;
         Peer<MenuController>()?.WordCheck(wordNumber);
     }
 

@@ -1,3 +1,4 @@
+using Wordhouse.Data;
 using Wordhouse.Platform;
 
 namespace Wordhouse.Rooms;
@@ -9,7 +10,7 @@ namespace Wordhouse.Rooms;
 public sealed class CloserLook : Component
 {
     /// <summary>The close-up of each thing that has one; the bedroom window opens the view of the time of day.</summary>
-    public static readonly IReadOnlyDictionary<int, int> Views = new Dictionary<int, int>
+    public static readonly IReadOnlyDictionary<int, int> CloseUps = new Dictionary<int, int>
     {
         [7] = 21,
         [9] = 22,
@@ -60,11 +61,11 @@ public sealed class CloserLook : Component
     private int Offer()
     {
         var room = roomController;
-        if (!room.TalkBox.ActiveInHierarchy || room.nowTalk != 999 || room.menuController.wordScene_Flag) return -1;
+        if (!room.TalkBox.ActiveInHierarchy || room.nowTalk != DB.None || room.menuController.wordScene_Flag) return -1;
         // An inspection dims every thing of the house but the one it names.
         if (room.BackGroundObjList.Length == 0 || room.BackGroundObjList[0].Color != RoomController.DimmedColor) return -1;
         int lit = Array.FindIndex(room.ObjList, image => image.Color == Color.White);
-        if (lit == BedroomWindow) return room.userData.NowTime switch { <= 6 => 43, <= 12 => 44, _ => 45 };
-        return lit >= 0 && Views.TryGetValue(lit, out int view) && room.nowRoom == room.DB.RoomObjData_room[lit] ? view : -1;
+        if (lit == BedroomWindow) return room.userData.NowTime switch { <= TimesOfDay.LastMorning => Views.MorningWindow, <= TimesOfDay.LastEvening => Views.EveningWindow, _ => Views.NightWindow };
+        return lit >= 0 && CloseUps.TryGetValue(lit, out int view) && room.nowRoom == room.DB.RoomObjData_room[lit] ? view : -1;
     }
 }

@@ -17,9 +17,6 @@ public static class HouseViews
     /// <summary>The room list holds an entry for every number up to the last view.</summary>
     public const int ListLength = 100;
 
-    /// <summary>Where the shelf of the storeroom sits, closed and open (the stairs show behind it when open).</summary>
-    public static readonly Vector3 ShelfClosed = new(150.5f, 0, 0);
-
     /// <summary>The object on the calendar's back.</summary>
     public const int CalendarBackMarks = 109;
 
@@ -33,7 +30,7 @@ public static class HouseViews
         var objects = new Image[130];
         var backgrounds = new List<Image>();
         var zooms = new List<Image>();
-        var sets = new Dictionary<string, List<Node>> { ["morning"] = [], ["evening"] = [], ["knight"] = [] };
+        var sets = TimesOfDay.All.ToDictionary(time => time, _ => new List<Node>());
         for (int number = 0; number < ListLength; number++)
         {
             var view = layer.Add(new Node($"Room{number}") { Anchor = Anchors.Stretch, Active = false });
@@ -51,10 +48,10 @@ public static class HouseViews
             foreach (var group in art.GroupIds(file))
             {
                 // Slots only mark where words go; the other times' window pictures show through the morning's images.
-                if (group.StartsWith("slot-", StringComparison.Ordinal) || group is "window-evening" or "window-knight" or "town-evening" or "town-knight") continue;
-                if (number == 4 && group == "shelf")
+                if (group.StartsWith("slot-", StringComparison.Ordinal) || LaterWindows.Contains(group)) continue;
+                if (number == Views.Storeroom && group == "shelf")
                 {
-                    parent = view.Add(new Node("Room4_shelf") { LocalPosition = ShelfClosed });
+                    parent = view.Add(new Node("Room4_shelf") { LocalPosition = MInigameController.ShelfClosed });
                     games.Room4_shelf = parent;
                 }
                 var picture = parent.Add(Image.OfArtGroup(art, group, file, group));
@@ -75,7 +72,7 @@ public static class HouseViews
                 if (group is "back" or "turn" || group.StartsWith("mark-", StringComparison.Ordinal)) picture.Active = false;
                 switch (group)
                 {
-                    case "morning" or "evening" or "knight":
+                    case TimesOfDay.Morning or TimesOfDay.Evening or TimesOfDay.Night:
                         sets[group].Add(picture);
                         break;
                     case "window-morning":
@@ -108,23 +105,28 @@ public static class HouseViews
         room.ObjList = objects;
         room.BackGroundObjList = [.. backgrounds];
         room.ZoomObjList = [.. zooms];
-        room.morning_obj = [.. sets["morning"]];
-        room.evening_obj = [.. sets["evening"]];
-        room.knight_obj = [.. sets["knight"]];
-        room.room0_window_Sprite = [new("art/room-0.svg", "window-morning"), new("art/room-0.svg", "window-evening"), new("art/room-0.svg", "window-knight")];
-        room.room0_window_town_Sprite = [new("art/room-0.svg", "town-morning"), new("art/room-0.svg", "town-evening"), new("art/room-0.svg", "town-knight")];
-        room.room8_window_Sprite = [new(GreenhouseWindow, "morning"), new(GreenhouseWindow, "evening"), new(GreenhouseWindow, "knight")];
+        room.morning_obj = [.. sets[TimesOfDay.Morning]];
+        room.evening_obj = [.. sets[TimesOfDay.Evening]];
+        room.knight_obj = [.. sets[TimesOfDay.Night]];
+        room.room0_window_Sprite = [.. TimesOfDay.All.Select(time => new ArtRef(BedroomFile, "window-" + time))];
+        room.room0_window_town_Sprite = [.. TimesOfDay.All.Select(time => new ArtRef(BedroomFile, "town-" + time))];
+        room.room8_window_Sprite = [.. TimesOfDay.All.Select(time => new ArtRef(GreenhouseWindow, time))];
         room.NadimFalseObjct = [objects[87], objects[88], objects[89]];
         room.NadimTrueObjct = [];
     }
 
+    /// <summary>The bedroom window's pictures of the later times of day, which the morning's images show in turn.</summary>
+    private static readonly string[] LaterWindows =
+        [.. TimesOfDay.All.Skip(1).SelectMany(time => new[] { "window-" + time, "town-" + time })];
+
     private const string GreenhouseWindow = "art/greenhouse-window.svg";
+    private const string BedroomFile = "art/room-0.svg";
 
     /// <summary>The greenhouse's pane, drawn in its own file the size of the window's place in rooms 8 and 9.</summary>
     private static Image GardenPane(Image place, ArtLibrary art)
     {
         // The place only marks where the pane goes; the pane is drawn within it.
         place.Color = new Color(1, 1, 1, 0);
-        return place.Add(Image.OfArtGroup(art, "pane", GreenhouseWindow, "morning"));
+        return place.Add(Image.OfArtGroup(art, "pane", GreenhouseWindow, TimesOfDay.Morning));
     }
 }

@@ -1,3 +1,5 @@
+using Wordhouse.Data;
+
 namespace Wordhouse.Rooms;
 
 /// <summary>The turn of the day and the story events.</summary>
@@ -23,4 +25,33 @@ public partial class RoomController
 
     /// <summary>The visitor's knock on the night of day 4; the visit comes with the story events.</summary>
     public void VisitIvent_Call() { }
+
+    /// <summary>Starts a new game: the room goes black, the opening narration begins, and a fresh first day is saved.</summary>
+    public void GameStart()
+    {
+        foreach (var room in RoomList) room.Active = false;
+        userData.FirstGameFlag = 1;
+        BGM.StopBGM();
+        caractorController.Charactor_Close();
+        StartSequence(effectController.RoomBlackOut_Call(255, 0));
+        StartSequence(SystemTalkIvent_Call(500, 0));
+        userData.LifeDay = 0;
+        userData.NowDay = 0;
+        userData.TutorialFinifhFlag = 0;
+        userData.NadimSitFlag = 0;
+        userData.HideDoor_OpneFlag = 0;
+        userData.LastRoom = 0;
+        userData.NowTime = 0;
+        userData.HideDoor_OpneFlag_SAVE();
+        userData.Time_SAVE();
+    }
+
+    /// <summary>A life ends: counted, saved, and back to the title.</summary>
+    public void GameEnd()
+    {
+        userData.LifeCount++;
+        userData.FirstGameFlag = 0;
+        userData.Time_SAVE();
+        menuController.LoadScene(SceneNames.Title);
+    }
 }

@@ -1,3 +1,4 @@
+using Wordhouse.Data;
 using Wordhouse.Platform;
 
 namespace Wordhouse.Rooms;
@@ -68,7 +69,7 @@ public partial class RoomController
         for (int i = 0; i < 3; i++) words[i].SetActivate(ObjectWord(i, ObjectNumber));
     }
 
-    /// <summary>Word <paramref name="index"/> (0 to 2) of an object's name; 999 where the name is shorter.</summary>
+    /// <summary>Word <paramref name="index"/> (0 to 2) of an object's name; none where the name is shorter.</summary>
     private int ObjectWord(int index, int ObjectNumber) => index switch
     {
         0 => DB.RoomObjData_word_0[ObjectNumber],
@@ -80,8 +81,8 @@ public partial class RoomController
     private void StartReveals(int ObjectNumber)
     {
         StartSequence(Callwords(0, ObjectNumber, 0));
-        if (ObjectWord(1, ObjectNumber) != 999) StartSequence(Callwords(1, ObjectNumber, 0.25f));
-        if (ObjectWord(2, ObjectNumber) != 999) StartSequence(Callwords(2, ObjectNumber, 0.5f));
+        if (ObjectWord(1, ObjectNumber) != DB.None) StartSequence(Callwords(1, ObjectNumber, 0.25f));
+        if (ObjectWord(2, ObjectNumber) != DB.None) StartSequence(Callwords(2, ObjectNumber, 0.5f));
         if (DB.RoomObjData_symbols[ObjectNumber].Length > 0)
         {
             Talk_symbols.Active = true;
@@ -106,7 +107,7 @@ public partial class RoomController
         for (int i = 0; i < 3; i++)
         {
             int id = words[i].wordNumber;
-            if (id != 999) TalkWordColorBar[i].Color = DB.colorParet[userData.Word_Color[id]];
+            if (id != DB.None) TalkWordColorBar[i].Color = DB.colorParet[userData.Word_Color[id]];
         }
     }
 

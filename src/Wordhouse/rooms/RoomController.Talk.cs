@@ -1,3 +1,4 @@
+using Wordhouse.Data;
 using Wordhouse.Platform;
 
 namespace Wordhouse.Rooms;
@@ -41,8 +42,8 @@ public partial class RoomController
         SE.CallMessageSound();
         for (int i = 0; i < 3; i++) words[i].SetActivate(LineWord(i, n));
         StartSequence(CallTalkwords(0, n, 0));
-        if (LineWord(1, n) != 999) StartSequence(CallTalkwords(1, n, 0.25f));
-        if (LineWord(2, n) != 999) StartSequence(CallTalkwords(2, n, 0.5f));
+        if (LineWord(1, n) != DB.None) StartSequence(CallTalkwords(1, n, 0.25f));
+        if (LineWord(2, n) != DB.None) StartSequence(CallTalkwords(2, n, 0.5f));
         if (DB.TalkData_symbols[n].Length > 0)
         {
             Talk_symbols.Active = true;
@@ -69,7 +70,7 @@ public partial class RoomController
         else Talk_symbols.Text = DB.TalkData_symbols[n];
     }
 
-    /// <summary>Word <paramref name="index"/> (0 to 2) of talk line <paramref name="n"/>; 999 where the line is shorter.</summary>
+    /// <summary>Word <paramref name="index"/> (0 to 2) of talk line <paramref name="n"/>; none where the line is shorter.</summary>
     private int LineWord(int index, int n) => index switch
     {
         0 => DB.TalkData_word_0[n],
@@ -81,8 +82,8 @@ public partial class RoomController
     public void CloseTalk()
     {
         Engine.Log.Write("TalkIvent_Flag : " + TalkIvent_Flag);
-        nowTalk = 999;
-        if (TalkIvent_Flag != 999)
+        nowTalk = DB.None;
+        if (TalkIvent_Flag != DB.None)
         {
             TalkIvent_Move();
             return;

@@ -86,8 +86,8 @@ public partial class RoomController : Component
         mInigameController = Peer<MInigameController>()!;
         effectController = Peer<EffectController>()!;
         choiceController = Peer<ChoiceController>()!;
-        TalkIvent_Flag = 999;
-        nowTalk = 999;
+        TalkIvent_Flag = DB.None;
+        nowTalk = DB.None;
     }
 
     public override void Start() => RoomObj_NadimSwitch(Nadim_sit_Flag);

@@ -67,13 +67,13 @@ public partial class UserData : Component
     }
 
     /// <summary>
-    /// The word maps' keys: 0 up to the word table's row count less one (which counts the 999 row, so key 128
-    /// exists although no word 128 does), and 999 itself.
+    /// The word maps' keys: 0 up to the word table's row count less one (which counts the "none" row, so key 128
+    /// exists although no word 128 does), and "none" itself.
     /// </summary>
     private IEnumerable<int> WordKeys()
     {
         for (int key = 0; key < DB.word.Count; key++) yield return key;
-        yield return 999;
+        yield return DB.None;
     }
 
     private static Dictionary<int, int> Zeros(int count)

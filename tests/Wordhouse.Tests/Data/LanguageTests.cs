@@ -31,6 +31,7 @@ public class LanguageTests
         var db = Built();
         int[] expected = [.. Enumerable.Range(0, 15), .. Enumerable.Range(50, 6), .. Enumerable.Range(100, 114), .. Enumerable.Range(500, 10), .. Enumerable.Range(600, 65), .. Enumerable.Range(700, 8)];
         Assert.Equal(expected, db.SystemMassage.Keys.Order());
+        Assert.Equal(expected, DB.SystemMassageRanges.SelectMany(range => Enumerable.Range(range.First, range.Last - range.First + 1)));
         Assert.Equal("What impression does this word leave?", db.SystemMassage[0]);
         Assert.Equal("Can't use that now.", db.SystemMassage[13]);
         Assert.Equal("Do you want to delete all data? All saved translation notes will also be deleted.", db.SystemMassage[14]);
