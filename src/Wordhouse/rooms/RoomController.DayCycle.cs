@@ -1,4 +1,5 @@
 using Wordhouse.Data;
+using Wordhouse.Platform;
 
 namespace Wordhouse.Rooms;
 
@@ -25,6 +26,15 @@ public partial class RoomController
 
     /// <summary>The visitor's knock on the night of day 4; the visit comes with the story events.</summary>
     public void VisitIvent_Call() { }
+
+    /// <summary>The relationship question of day 2; it comes with the story events.</summary>
+    public void RelationshipIvent_Call() { }
+
+    /// <summary>The word choice at the end of dream <paramref name="Number"/>; it comes with the dreams.</summary>
+    public IEnumerable<Wait> DreamWordChoicesCall(int Number)
+    {
+        yield break;
+    }
 
     /// <summary>Starts a new game: the room goes black, the opening narration begins, and a fresh first day is saved.</summary>
     public void GameStart()
