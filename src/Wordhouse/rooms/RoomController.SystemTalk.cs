@@ -10,4 +10,7 @@ public partial class RoomController
     {
         yield return Wait.Seconds(waitTime);
     }
+
+    /// <summary>One step of the running narration event: the advance control of the message box.</summary>
+    public void SystemTalkIvent_Move() { }
 }
