@@ -37,7 +37,10 @@ public sealed class Sequence
         while (!Finished)
         {
             var top = steps.Peek();
-            if (!top.MoveNext())
+            bool more = top.MoveNext();
+            // A step may stop its own sequence (a component stopping all of its sequences from within one).
+            if (Finished) return;
+            if (!more)
             {
                 steps.Pop();
                 if (steps.Count == 0) Finished = true;

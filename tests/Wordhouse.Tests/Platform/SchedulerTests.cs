@@ -92,6 +92,29 @@ public class SchedulerTests
         Assert.Equal(["a0", "b0", "b1", "b2"], log);
     }
 
+    private static IEnumerable<Wait> StopsItself(Component owner, List<string> log, bool last)
+    {
+        yield return Wait.Frame;
+        owner.StopAllSequences();
+        log.Add("stopped");
+        if (last) yield break;
+        yield return Wait.Frame;
+        log.Add("after");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sequence_that_stops_its_owner_from_within_ends_there(bool stopInLastStep)
+    {
+        var (host, a, _, log) = Setup();
+        using var _h = host;
+        a.StartSequence(StopsItself(a, log, stopInLastStep));
+        host.Frames(3);
+        Assert.Equal(["stopped"], log);
+        Assert.Equal(0, host.Engine.Scheduler.Count);
+    }
+
     [Fact]
     public void Sequences_stop_when_their_scene_unloads()
     {
