@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Wordhouse.Audio;
 using Wordhouse.Platform;
+using Wordhouse.Tests.Rooms;
 
 namespace Wordhouse.Tests.Audio;
 
@@ -69,6 +70,23 @@ public class SoundEffectsTests
         var clips = SoundEffects.Names.Select(SoundEffects.Make).ToList();
         foreach (var clip in clips)
             Assert.Single(clips, other => other.Samples.SequenceEqual(clip.Samples));
+    }
+
+    [Fact]
+    public void Each_sound_call_in_the_house_plays_the_effect_of_its_name()
+    {
+        using var house = new House(0);
+        var se = house.Room.SE;
+        var calls = typeof(SE).GetMethods().Where(m => m.Name.StartsWith("Call")).ToList();
+        Assert.Equal(SoundEffects.Names.Length, calls.Count);
+        foreach (var name in SoundEffects.Names)
+        {
+            // The shelf's call carries its name's last word twice.
+            var call = name == "SlideDoorSound" ? "CallSlideDoorSoundSound" : "Call" + name;
+            calls.Single(m => m.Name == call).Invoke(se, null);
+            Assert.Equal(name, house.Effects.Last());
+            Assert.Same(SoundEffects.Get(name), typeof(SE).GetField(name)!.GetValue(se));
+        }
     }
 
     [Theory]
