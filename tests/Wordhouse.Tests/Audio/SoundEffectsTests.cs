@@ -36,7 +36,8 @@ public class SoundEffectsTests
         Assert.Equal(SoundEffects.Make(name).Samples, SoundEffects.Make(name).Samples);
 
     // Each clip's length and the start of the SHA-256 of its samples' bytes: a change to the synthesis that
-    // alters a single sample of any effect shows here.
+    // alters a single sample of any effect shows here. Taken on Linux x64, where the game is built and tested;
+    // another system's maths library may round a sine's last bit differently.
     [Theory]
     [InlineData("TapSound",       2646,   "8d7f33dddf5c294d")]
     [InlineData("MessageSound",   3969,   "806692c22c18a8f9")]
