@@ -32,7 +32,8 @@ if (options.DumpTables)
     return 0;
 }
 
-var dataFolder = options.DataDir ?? EngineOptions.DefaultDataFolder();
+const string DataFolderName = "Wordhouse";
+var dataFolder = options.DataDir ?? EngineOptions.DefaultDataFolder(DataFolderName);
 Engine? engine = null;
 try
 {

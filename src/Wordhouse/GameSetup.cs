@@ -4,7 +4,7 @@ using Wordhouse.Scenes;
 
 namespace Wordhouse;
 
-/// <summary>Registers the game's scenes in an engine; every host starts the game through this.</summary>
+/// <summary>Registers the game's fonts and scenes in an engine; every host starts the game through this.</summary>
 public static class GameSetup
 {
     /// <summary>The scene a player sees first.</summary>
@@ -16,6 +16,7 @@ public static class GameSetup
     /// <param name="options">How the game scene starts (the debug tool, a first room).</param>
     public static void Register(Engine engine, GameSceneOptions options)
     {
+        engine.Text.Fonts = GameFonts.Library;
         engine.Scenes.Register(TitleScene.Name, TitleScene.Build);
         engine.Scenes.Register(GameScene.Name, scene => GameScene.Build(scene, options));
         engine.Scenes.Register(GalleryScene.Name, GalleryScene.Build);

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Wordhouse.Platform;
 
 namespace Wordhouse.Audio;
@@ -27,28 +28,14 @@ public sealed class SE : Component
     public SoundClip WarSound = null!;
     public SoundSource audioSource = null!;
 
+    // Each clip field is filled with the effect of its own name.
+    private static readonly FieldInfo[] ClipFields =
+        typeof(SE).GetFields().Where(field => field.FieldType == typeof(SoundClip)).ToArray();
+
     public override void Create()
     {
         audioSource = Engine.Audio.Effects;
-        TapSound = SoundEffects.Get(nameof(TapSound));
-        MessageSound = SoundEffects.Get(nameof(MessageSound));
-        OpneDoorSound = SoundEffects.Get(nameof(OpneDoorSound));
-        CardSound = SoundEffects.Get(nameof(CardSound));
-        DropwaterSound = SoundEffects.Get(nameof(DropwaterSound));
-        ChinSound = SoundEffects.Get(nameof(ChinSound));
-        BoilSound = SoundEffects.Get(nameof(BoilSound));
-        HeartSound = SoundEffects.Get(nameof(HeartSound));
-        PutSound = SoundEffects.Get(nameof(PutSound));
-        WalkSound = SoundEffects.Get(nameof(WalkSound));
-        StairsSound = SoundEffects.Get(nameof(StairsSound));
-        SlideDoorSound = SoundEffects.Get(nameof(SlideDoorSound));
-        BathroomSound = SoundEffects.Get(nameof(BathroomSound));
-        KnockSound = SoundEffects.Get(nameof(KnockSound));
-        PunchSound = SoundEffects.Get(nameof(PunchSound));
-        BloodSound = SoundEffects.Get(nameof(BloodSound));
-        HundSound = SoundEffects.Get(nameof(HundSound));
-        BeachSound = SoundEffects.Get(nameof(BeachSound));
-        WarSound = SoundEffects.Get(nameof(WarSound));
+        foreach (var field in ClipFields) field.SetValue(this, SoundEffects.Get(field.Name));
     }
 
     public override void Update() => audioSource.Volume = volume;

@@ -19,7 +19,7 @@ public static class WordWidgets
             Root = root,
             WordText = root.Add(new Label("WordText", "", wordSize, width, wordSize * 1.4f)
             {
-                Face = FontFace.Host,
+                Face = GameFonts.Host,
                 Color = InterfaceColors.Ink,
                 Wrap = false,
                 AutoShrink = true,

@@ -28,7 +28,7 @@ public sealed class Engine
         Scenes = new SceneManager(this);
         Input = new Input(this);
         Audio = new AudioMixer(() => Time);
-        Text = new TextRenderer(FontLibrary.Shared);
+        Text = new TextRenderer();
         Art = new ArtLibrary(Log, options.RasteriseInBackground);
         Save = new SaveStore(options.DataFolder, Log, Notices);
         Prefs = new Preferences(options.DataFolder, Log);

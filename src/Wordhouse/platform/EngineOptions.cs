@@ -21,16 +21,16 @@ public sealed class EngineOptions
     /// <summary>The application's version string.</summary>
     public string Version { get; init; } = AppVersion.Current;
 
-    /// <summary>The default per-user data folder of this platform.</summary>
-    public static string DefaultDataFolder()
+    /// <summary>The default per-user data folder of this platform for the application's <paramref name="folderName"/>.</summary>
+    public static string DefaultDataFolder(string folderName)
     {
         if (OperatingSystem.IsWindows())
-            return System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Wordhouse");
+            return System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), folderName);
         var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         if (OperatingSystem.IsMacOS())
-            return System.IO.Path.Combine(home, "Library", "Application Support", "Wordhouse");
+            return System.IO.Path.Combine(home, "Library", "Application Support", folderName);
         var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         var root = !string.IsNullOrEmpty(xdg) && System.IO.Path.IsPathRooted(xdg) ? xdg : System.IO.Path.Combine(home, ".local", "share");
-        return System.IO.Path.Combine(root, "Wordhouse");
+        return System.IO.Path.Combine(root, folderName);
     }
 }

@@ -15,7 +15,7 @@ public sealed class TalkBoxLayout : Component
     public float Spacing = 150;
     public float Y;
 
-    private readonly Label measure = new("Measure", "", 20) { Face = FontFace.Host, Wrap = false };
+    private readonly Label measure = new("Measure", "", 20) { Face = GameFonts.Host, Wrap = false };
 
     public override void Update()
     {

@@ -54,7 +54,7 @@ public static class TalkBoxView
             Color = InterfaceColors.Ink,
             LocalPosition = new Vector3(-BoxSize.X / 2 + 62, BoxSize.Y / 2, 0),
         });
-        room.TalkuserName = nameTag.Add(new Label("TalkuserName", "", 12, 80, 20) { Face = FontFace.Host, Color = InterfaceColors.Paper });
+        room.TalkuserName = nameTag.Add(new Label("TalkuserName", "", 12, 80, 20) { Face = GameFonts.Host, Color = InterfaceColors.Paper });
 
         room.words = new Words[3];
         room.TalkWordColorBar = new Image[3];
@@ -79,7 +79,7 @@ public static class TalkBoxView
         }
         room.Talk_symbols = box.Add(new Label("Talk_symbols", "", WordSize, 60, 30)
         {
-            Face = FontFace.Host,
+            Face = GameFonts.Host,
             Color = InterfaceColors.Ink,
             Align = TextAlign.Left,
             Active = false,

@@ -11,6 +11,7 @@ internal static class TestScene
     {
         return new HeadlessHost(engine =>
         {
+            engine.Text.Fonts = GameFonts.Library;
             engine.Scenes.Register(Name, build);
             engine.Scenes.Register("Other", _ => { });
         }, Name, dataFolder);

@@ -39,7 +39,7 @@ public class GlyphCoverageTests
         ("de",      "Möchtest du das Spiel speichern? „Deine Notizen bleiben hier“ – versprochen, große Straße."),
     ];
 
-    private static FontLibrary Fonts => FontLibrary.Shared;
+    private static FontLibrary Fonts => GameFonts.Library;
 
     /// <summary>Every text the game draws, with the face and language it is drawn in. A new source is one line.</summary>
     public static TheoryData<FontFace, string, string> Texts()
@@ -48,8 +48,8 @@ public class GlyphCoverageTests
         AddInterface(data, LanguageNames);
         AddInterface(data, InterfaceSentences);
         AddInterface(data, GameTexts());
-        data.Add(FontFace.Host, "en", HostAlphabet);
-        data.Add(FontFace.Host, "en", string.Concat(GameData().word.Values));
+        data.Add(GameFonts.Host, "en", HostAlphabet);
+        data.Add(GameFonts.Host, "en", string.Concat(GameData().word.Values));
         return data;
     }
 
@@ -76,7 +76,7 @@ public class GlyphCoverageTests
     [Fact]
     public void Every_mark_on_a_talk_line_has_a_glyph_in_some_bundled_font()
     {
-        var host = Fonts.Typeface(FontFace.Host, "en");
+        var host = Fonts.Typeface(GameFonts.Host, "en");
         foreach (var symbol in GameData().TalkData_symbols.Values.Distinct())
             foreach (var rune in symbol.EnumerateRunes())
                 Assert.Equal("", FontLibrary.MissingCharacters(Fonts.ForCharacter(host, "en", rune.Value), rune.ToString()));
@@ -124,10 +124,10 @@ public class GlyphCoverageTests
         Assert.Equal(family, Fonts.Typeface(FontFace.Interface, languageTag).FamilyName);
         Assert.Equal(family, Fonts.Typeface(FontFace.InterfaceBold, languageTag).FamilyName);
         Assert.Equal(family == "Noto Serif", Fonts.Typeface(FontFace.InterfaceBold, languageTag).IsBold);
-        Assert.Equal("Noto Sans", Fonts.Typeface(FontFace.Host, languageTag).FamilyName);
+        Assert.Equal("Noto Sans", Fonts.Typeface(GameFonts.Host, languageTag).FamilyName);
     }
 
-    public static TheoryData<string> Tags() => new(FontLibrary.LanguageTags);
+    public static TheoryData<string> Tags() => new(Fonts.LanguageTags);
 
     [Theory]
     [MemberData(nameof(Tags))]
@@ -144,8 +144,8 @@ public class GlyphCoverageTests
     [Theory]
     [InlineData(FontFace.Interface, "en", '漢', "Noto Sans CJK TC")]  // simplified Chinese has 汉, not 漢
     [InlineData(FontFace.Interface, "de", 'の', "Noto Sans CJK SC")]
-    [InlineData(FontFace.Host, "ja", 'の', "Noto Sans CJK JP")]
-    [InlineData(FontFace.Host, "ko", '。', "Noto Sans CJK KR")]
+    [InlineData(GameFonts.Host, "ja", 'の', "Noto Sans CJK JP")]
+    [InlineData(GameFonts.Host, "ko", '。', "Noto Sans CJK KR")]
     [InlineData(FontFace.Interface, "ko", '韓', "Noto Sans CJK TC")]
     [InlineData(FontFace.Interface, "zh-Hant", 'Ё', "Noto Sans")]
     [InlineData(FontFace.Interface, "ru", 'ё', "Noto Serif")]
@@ -173,6 +173,6 @@ public class GlyphCoverageTests
         Assert.Same(Fonts.Typeface(FontFace.Interface, "de"), Fonts.Typeface(FontFace.Interface, "fr"));
         Assert.Same(Fonts.Typeface(FontFace.Interface, "ja"), Fonts.Typeface(FontFace.InterfaceBold, "ja"));
         Assert.Same(Fonts.Typeface(FontFace.Interface, "ja"), Fonts.Fallbacks("en").Single(t => t.FamilyName == "Noto Sans CJK JP"));
-        Assert.Same(Fonts.Typeface(FontFace.Host, "ko"), Fonts.Fallbacks("ru")[0]);
+        Assert.Same(Fonts.Typeface(GameFonts.Host, "ko"), Fonts.Fallbacks("ru")[0]);
     }
 }

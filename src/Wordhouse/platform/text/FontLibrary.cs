@@ -4,61 +4,45 @@ using SkiaSharp;
 
 namespace Wordhouse.Platform;
 
-/// <summary>The faces a text can ask for; the language picks the font behind each.</summary>
-public enum FontFace { Interface, InterfaceBold, Host }
+/// <summary>The faces a text can ask for: the language's interface font and its bold, and one plain font for every language.</summary>
+public enum FontFace { Interface, InterfaceBold, Plain }
+
+/// <summary>A language's interface fonts, by the names of their embedded resources.</summary>
+public readonly record struct LanguageFonts(string Tag, string Regular, string Bold);
 
 /// <summary>
-/// The bundled fonts (assets/fonts), each read from the assembly's resources the first time it is needed:
-/// Noto Serif for the interface in the Latin and Cyrillic languages, the regional Noto Sans CJK for Chinese,
-/// Japanese and Korean, and Noto Sans for the host's words and as the Latin and Cyrillic fallback.
+/// The fonts a game brings, each read from the assembly's resources the first time it is needed, and the
+/// choice of a font for each character: the asked font when it has the glyph, else the first fallback that has it.
 /// </summary>
 public sealed class FontLibrary
 {
-    private const string Serif = "fonts/NotoSerif-Regular.ttf";
-    private const string SerifBold = "fonts/NotoSerif-Bold.ttf";
-    private const string Sans = "fonts/NotoSans-Regular.ttf";
-    private const string CjkSimplified = "fonts/NotoSansCJKsc-Regular.otf";
-    private const string CjkTraditional = "fonts/NotoSansCJKtc-Regular.otf";
-    private const string CjkJapanese = "fonts/NotoSansCJKjp-Regular.otf";
-    private const string CjkKorean = "fonts/NotoSansCJKkr-Regular.otf";
-    private const string DefaultTag = "en";
-
-    // The CJK fonts have no bold: their languages use the regular weight for both interface faces.
-    private static readonly (string Tag, string Regular, string Bold)[] LanguageFonts =
-    [
-        ("en",      Serif,          SerifBold),
-        ("zh-Hans", CjkSimplified,  CjkSimplified),
-        ("zh-Hant", CjkTraditional, CjkTraditional),
-        ("ja",      CjkJapanese,    CjkJapanese),
-        ("ko",      CjkKorean,      CjkKorean),
-        ("it",      Serif,          SerifBold),
-        ("pt-PT",   Serif,          SerifBold),
-        ("pt-BR",   Serif,          SerifBold),
-        ("es",      Serif,          SerifBold),
-        ("fr",      Serif,          SerifBold),
-        ("ru",      Serif,          SerifBold),
-        ("de",      Serif,          SerifBold),
-    ];
-
-    private static readonly string[] CjkFonts = [CjkSimplified, CjkTraditional, CjkJapanese, CjkKorean];
-    private static readonly string[] AllFonts = [Serif, SerifBold, Sans, .. CjkFonts];
-
-    private static readonly Dictionary<string, (string Regular, string Bold, string[] Fallbacks)> ByTag =
-        LanguageFonts.ToDictionary(l => l.Tag, l => (l.Regular, l.Bold, FallbackOrder(l.Regular)), StringComparer.OrdinalIgnoreCase);
-
-    private static readonly Lazy<FontLibrary> shared = new(() => new FontLibrary());
-
     // Skia answers glyph questions through an SKFont; one is kept per typeface asked about.
     private static readonly ConditionalWeakTable<SKTypeface, SKFont> glyphLookups = new();
 
-    private readonly Dictionary<string, Lazy<SKTypeface>> typefaces =
-        AllFonts.ToDictionary(resource => resource, resource => new Lazy<SKTypeface>(() => Load(resource)));
+    private readonly Dictionary<string, (string Regular, string Bold, string[] Fallbacks)> byTag;
+    private readonly (string Regular, string Bold, string[] Fallbacks) firstLanguage;
+    private readonly string plain;
+    private readonly Dictionary<string, Lazy<SKTypeface>> typefaces;
 
-    private FontLibrary() { }
+    /// <param name="languages">Each language's fonts; a tag the table lacks gets the first row's.</param>
+    /// <param name="plain">The font of <see cref="FontFace.Plain"/> in every language.</param>
+    /// <param name="fallbacks">The fonts tried in order for a character the asked font lacks; a language whose
+    /// own font is one of them tries that one first.</param>
+    public FontLibrary(IReadOnlyList<LanguageFonts> languages, string plain, IReadOnlyList<string> fallbacks)
+    {
+        if (languages.Count == 0) throw new ArgumentException("A font table needs at least one language.", nameof(languages));
+        this.plain = plain;
+        byTag = languages.ToDictionary(
+            l => l.Tag,
+            l => (l.Regular, l.Bold, FallbackOrder(l.Regular, fallbacks)),
+            StringComparer.OrdinalIgnoreCase);
+        firstLanguage = byTag[languages[0].Tag];
+        LanguageTags = Array.AsReadOnly(languages.Select(l => l.Tag).ToArray());
+        typefaces = languages.SelectMany(l => new[] { l.Regular, l.Bold }).Append(plain).Concat(fallbacks).Distinct()
+            .ToDictionary(resource => resource, resource => new Lazy<SKTypeface>(() => Load(resource)));
+    }
 
-    public static FontLibrary Shared => shared.Value;
-
-    public static IReadOnlyList<string> LanguageTags { get; } = Array.AsReadOnly(LanguageFonts.Select(l => l.Tag).ToArray());
+    public IReadOnlyList<string> LanguageTags { get; }
 
     public SKTypeface Typeface(FontFace face, string languageTag)
     {
@@ -67,7 +51,7 @@ public sealed class FontLibrary
         {
             FontFace.Interface => language.Regular,
             FontFace.InterfaceBold => language.Bold,
-            _ => Sans,
+            _ => plain,
         }].Value;
     }
 
@@ -105,17 +89,13 @@ public sealed class FontLibrary
     private static bool HasGlyph(SKTypeface typeface, int codePoint) =>
         glyphLookups.GetValue(typeface, t => t.ToFont()).ContainsGlyph(codePoint);
 
-    private static (string Regular, string Bold, string[] Fallbacks) Language(string languageTag) =>
-        ByTag.TryGetValue(languageTag, out var language) ? language : ByTag[DefaultTag];
+    private (string Regular, string Bold, string[] Fallbacks) Language(string languageTag) =>
+        byTag.TryGetValue(languageTag, out var language) ? language : firstLanguage;
 
-    /// <summary>
-    /// A CJK language tries its own font first. Noto Sans comes before the other CJK fonts so that Latin and
-    /// Cyrillic letters missing from a CJK font keep one look instead of taking another CJK font's Latin.
-    /// </summary>
-    private static string[] FallbackOrder(string interfaceFont) =>
-        CjkFonts.Contains(interfaceFont)
-            ? [interfaceFont, Sans, .. CjkFonts.Where(font => font != interfaceFont)]
-            : [Sans, .. CjkFonts];
+    private static string[] FallbackOrder(string interfaceFont, IReadOnlyList<string> fallbacks) =>
+        fallbacks.Contains(interfaceFont)
+            ? [interfaceFont, .. fallbacks.Where(font => font != interfaceFont)]
+            : [.. fallbacks];
 
     private static SKTypeface Load(string resource)
     {

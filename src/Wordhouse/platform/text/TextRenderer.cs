@@ -13,15 +13,20 @@ public readonly record struct TextStyle(FontFace Face, string LanguageTag, float
 public sealed record TextLayout(IReadOnlyList<string> Lines, float Width, float Height, float LineHeight);
 
 /// <summary>
-/// Measures, breaks and renders text with the bundled fonts through Skia: each character in the first font that
+/// Measures, breaks and renders text with the game's fonts through Skia: each character in the first font that
 /// has it, so typed notes in any script render where some bundled font covers them.
 /// </summary>
 public sealed class TextRenderer
 {
-    private readonly FontLibrary fonts;
+    private FontLibrary? fonts;
     private readonly Dictionary<(SKTypeface, float), SKFont> fontCache = new();
 
-    public TextRenderer(FontLibrary fonts) => this.fonts = fonts;
+    /// <summary>The fonts to draw with, given by the game when it registers in the engine.</summary>
+    public FontLibrary Fonts
+    {
+        get => fonts ?? throw new InvalidOperationException("No fonts were given to the engine.");
+        set => fonts = value;
+    }
 
     /// <summary>Breaks <paramref name="text"/> to fit <paramref name="maxWidth"/> canvas units (0: no wrapping).</summary>
     public TextLayout Layout(string text, in TextStyle style, float maxWidth)
@@ -46,7 +51,7 @@ public sealed class TextRenderer
 
     public float LineHeight(in TextStyle style)
     {
-        var m = Font(fonts.Typeface(style.Face, style.LanguageTag), style.Size).Metrics;
+        var m = Font(Fonts.Typeface(style.Face, style.LanguageTag), style.Size).Metrics;
         return (m.Descent - m.Ascent) * style.LineSpacing;
     }
 
@@ -63,7 +68,7 @@ public sealed class TextRenderer
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(pixelScale);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        var primary = Font(fonts.Typeface(style.Face, style.LanguageTag), style.Size);
+        var primary = Font(Fonts.Typeface(style.Face, style.LanguageTag), style.Size);
         float ascent = -primary.Metrics.Ascent;
         float leading = (layout.LineHeight - (primary.Metrics.Descent - primary.Metrics.Ascent)) / 2;
         float top = style.VerticalAlign switch
@@ -96,14 +101,14 @@ public sealed class TextRenderer
     /// <summary>Splits a line into runs that one typeface draws.</summary>
     private IEnumerable<(SKTypeface Typeface, string Run)> Runs(string line, TextStyle style)
     {
-        var primary = fonts.Typeface(style.Face, style.LanguageTag);
+        var primary = Fonts.Typeface(style.Face, style.LanguageTag);
         var run = new StringBuilder();
         SKTypeface? current = null;
         for (int i = 0; i < line.Length; i += char.IsSurrogatePair(line, i) ? 2 : 1)
         {
             // A lone surrogate (a damaged note) shows as the replacement character instead of failing.
             int codePoint = char.IsSurrogate(line[i]) && !char.IsSurrogatePair(line, i) ? 0xFFFD : char.ConvertToUtf32(line, i);
-            var typeface = char.IsWhiteSpace(line, i) && current is not null ? current : fonts.ForCharacter(primary, style.LanguageTag, codePoint);
+            var typeface = char.IsWhiteSpace(line, i) && current is not null ? current : Fonts.ForCharacter(primary, style.LanguageTag, codePoint);
             if (current is not null && typeface != current)
             {
                 yield return (current, run.ToString());
