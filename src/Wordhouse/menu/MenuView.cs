@@ -19,6 +19,18 @@ public static class MenuView
             LocalPosition = new Vector3(-Engine.CanvasWidth / 2 + 24, Engine.CanvasHeight / 2 - 24, 0),
             Active = false,
         });
+        // The message box where narration shows, with its advance and close controls.
+        var box = layer.Add(new Image("SystemMassage", 480, 110) { Picture = Shapes.RoundedPanel, SliceBorder = 14, Color = Color.White, LocalPosition = new Vector3(0, -240, 0) });
+        menu.SystemMassage = box;
+        menu.SystemTalkMoveButton = box.Add(new Image("SystemTalkMoveButton", 30, 30)
+        {
+            Art = new ArtRef(HouseExits.ControlsFile, "look"),
+            LocalPosition = new Vector3(220, -40, 0),
+            TakesTaps = true,
+            OnTap = () => scene.FindObjectOfType<RoomController>()!.SystemTalkIvent_Move(),
+            Active = false,
+        });
+        menu.SystemMassageCloseButton = box.Add(new Image("SystemMassageCloseButton", 24, 24) { Art = new ArtRef(HouseExits.ControlsFile, "back"), LocalPosition = new Vector3(220, 40, 0), TakesTaps = true, Active = false });
         var recall = layer.Add(new Node("WordScene") { Anchor = Anchors.Stretch, Active = false });
         menu.RemenberTitleText = recall.Add(new Label("RemenberTitleText", "", 14, 400, 24)
         {

@@ -104,7 +104,4 @@ public partial class RoomController
         Talk_symbols.Active = false;
         Talk_symbols.Text = "";
     }
-
-    /// <summary>One step of the running talk event; the events come with the talk scenes.</summary>
-    public void TalkIvent_Move() { }
 }
