@@ -273,4 +273,34 @@ public class TalkEventTests
         Assert.Equal(Lines(house, 8)[1], house.Room.nowTalk);
         Assert.Equal(1, house.Room.TalkIvent_progress);
     }
+
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Space)]
+    public void Enter_and_Space_step_the_event_as_a_tap_on_the_box_does(Key key)
+    {
+        using var house = new House(1);
+        Start(house, 8);
+        house.Host.Key(key);
+        Assert.Equal(Lines(house, 8)[1], house.Room.nowTalk);
+    }
+
+    [Fact]
+    public void A_key_does_not_step_the_event_under_something_that_covers_the_box()
+    {
+        using var house = new House(1);
+        Start(house, 8);
+        house.Host.Scene.AddNode(new Image("Cover") { Anchor = Anchors.Stretch, TakesTaps = true });
+        house.Host.Key(Key.Enter);
+        Assert.Equal(Lines(house, 8)[0], house.Room.nowTalk);
+    }
+
+    [Fact]
+    public void Enter_closes_a_single_line()
+    {
+        using var house = new House(1);
+        house.Room.Talk_calll(60);
+        house.Host.Key(Key.Enter);
+        Assert.False(house.Room.TalkArea.ActiveInHierarchy);
+    }
 }
