@@ -66,6 +66,8 @@ public static class GameScene
 
         effects.BlackOut = scene.AddNode(new Image("BlackOut") { Anchor = Anchors.Stretch, Color = new Color(0, 0, 0, 0), Active = false });
         scene.Add(new NoticeBanner(notice => db.Caption[Captions.ForNotice(notice)]));
+        // Texts are drawn in the font of the saved language, also when the house is opened without the title.
+        db.LanguageChanged += () => scene.Engine.InterfaceLanguage = DB.LanguageTags[db.CurrentLanguage];
     }
 
     /// <summary>The parts of the menu that the rooms already use: the back arrow's place and the recall view's title.</summary>
@@ -80,10 +82,9 @@ public static class GameScene
             Active = false,
         });
         var recall = layer.Add(new Node("WordScene") { Anchor = Anchors.Stretch, Active = false });
-        menu.RemenberTitleText = recall.Add(new Label("RemenberTitleText", "", 14, 400, 24)
-        {
-            Color = InterfaceColors.Cream,
-            LocalPosition = new Vector3(0, Engine.CanvasHeight / 2 - 20, 0),
-        });
+        var title = TextBoxes.RecallTitle.NewLabel("RemenberTitleText");
+        title.Color = InterfaceColors.Cream;
+        title.LocalPosition = new Vector3(0, Engine.CanvasHeight / 2 - 20, 0);
+        menu.RemenberTitleText = recall.Add(title);
     }
 }
