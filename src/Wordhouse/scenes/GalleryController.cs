@@ -51,8 +51,10 @@ public sealed class GalleryController : Component
     {
         var box = TextBoxes.All[shownBox];
         var (key, text) = box.Texts(DB).MaxBy(t => new StringInfo(t.Text).LengthInTextElements);
-        BoxCaption.Text = $"{box.Name}: its longest text, in the language chosen above";
+        BoxCaption.Text = $"{box.Name}: its longest text";
         Box.Size = box.Size + new Vector2(20, 16);
+        // The box hangs from the caption row, however tall it is.
+        Box.LocalPosition = new Vector3(0, 48 - Box.Size.Y / 2, 0);
         BoxText.Size = box.Size;
         BoxText.FontSize = box.FontSize;
         BoxText.Align = box.Align;
