@@ -99,7 +99,7 @@ public static class GalleryScene
         var next = panel.Add(new Image("NextBox", 70, 16) { Picture = Shapes.RoundedPanel, SliceBorder = 6, Color = Accent, TakesTaps = true, LocalPosition = new Vector3(195, 58, 0) });
         next.Add(new Label("Text", "Next box", 9) { Anchor = Anchors.Stretch, Color = Color.White });
         next.OnTap = gallery.ShowNextBox;
-        gallery.Box = panel.Add(new Image("TextBox") { Picture = Shapes.RoundedPanel, SliceBorder = 10, Color = InterfaceColors.MessageBox, });
+        gallery.Box = panel.Add(new Image("TextBox") { Picture = Shapes.RoundedPanel, SliceBorder = 10, Color = InterfaceColors.MessageBox });
         gallery.BoxText = gallery.Box.Add(new Label("Text") { Color = new Color(1f, 0.95f, 0.86f, 1f), AutoShrink = true });
         gallery.Overflow = panel.Add(new Label("Overflow", "", 8, 150, 14) { Color = new Color(0.7f, 0.2f, 0.2f, 1f), Align = TextAlign.Right, LocalPosition = new Vector3(80, 58, 0) });
     }
