@@ -51,5 +51,7 @@ public static class GameScene
 
         EffectView.Build(scene, effects);
         scene.Add(new NoticeBanner(notice => db.Caption[Captions.ForNotice(notice)]));
+        // Texts are drawn in the font of the saved language, also when the house is opened without the title.
+        db.LanguageChanged += () => scene.Engine.InterfaceLanguage = DB.LanguageTags[db.CurrentLanguage];
     }
 }
