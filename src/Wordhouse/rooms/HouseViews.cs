@@ -61,7 +61,7 @@ public static class HouseViews
                     int k = int.Parse(group.AsSpan(4));
                     objects[k] = picture;
                     picture.TakesTaps = true;
-                    picture.OnTap = () => room.RoomObjectChoice(k);
+                    picture.OnTap = k == RoomController.SeatedHost ? room.Room2CaractorTap : () => room.RoomObjectChoice(k);
                     scene.Add(new RoomObject { RoomObjectNumber = k });
                     // The marks of the days lived are on the calendar's back, which shows when the calendar is turned.
                     if (k == CalendarBackMarks) picture.Active = false;

@@ -27,6 +27,31 @@ public partial class RoomController
     /// <summary>The visitor's knock on the night of day 4; the visit comes with the story events.</summary>
     public void VisitIvent_Call() { }
 
+    /// <summary>The seated host's thing: while it shows, a tap on the host goes to <see cref="Room2CaractorTap"/>.</summary>
+    public const int SeatedHost = 87;
+
+    /// <summary>
+    /// A tap on the seated host: during the tutorial the first lesson, on the evening of the relationship question
+    /// its talk; otherwise the host is named and asked whether to rise.
+    /// </summary>
+    public void Room2CaractorTap()
+    {
+        int? talk = TutorialFlag ? 12 : IventRelationship_Flag ? 24 : null;
+        if (talk is not { } Number)
+        {
+            RoomObjectChoice(SeatedHost);
+            choiceController.Choice_Call(1);
+            return;
+        }
+        Nadim_sit_Flag = false;
+        caractorController.CaractorActiveFlag = true;
+        RoomObj_NadimSwitch(false);
+        StartSequence(caractorController.Room2_Charactor_close(0.5f));
+        RoomMove(Views.LivingTalk, false);
+        // Started on the host's component, so that the room's own stop does not cancel it.
+        caractorController.StartSequence(TalkIvent_Call(Number, 2));
+    }
+
     /// <summary>The relationship question of day 2; it comes with the story events.</summary>
     public void RelationshipIvent_Call() { }
 
