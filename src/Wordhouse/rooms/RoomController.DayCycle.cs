@@ -27,9 +27,6 @@ public partial class RoomController
     /// <summary>The visitor's knock on the night of day 4; the visit comes with the story events.</summary>
     public void VisitIvent_Call() { }
 
-    /// <summary>The seated host's thing: while it shows, a tap on the host goes to <see cref="Room2CaractorTap"/>.</summary>
-    public const int SeatedHost = 87;
-
     /// <summary>
     /// A tap on the seated host: during the tutorial the first lesson, on the evening of the relationship question
     /// its talk; otherwise the host is named and asked whether to rise.
@@ -39,7 +36,7 @@ public partial class RoomController
         int? talk = TutorialFlag ? 12 : IventRelationship_Flag ? 24 : null;
         if (talk is not { } Number)
         {
-            RoomObjectChoice(SeatedHost);
+            RoomObjectChoice(SeatedHostObject);
             choiceController.Choice_Call(1);
             return;
         }
