@@ -229,23 +229,25 @@ public class TalkEventTests
     }
 
     [Theory]
-    [InlineData(55, false)]
-    [InlineData(67, true)]
-    [InlineData(68, true)]
-    [InlineData(69, false)]
-    [InlineData(71, false)]
-    public void An_ending_event_fades_everything_to_black_and_the_clear_endings_reset_the_life(int number, bool cleared)
+    [InlineData(55, 7, false)]
+    [InlineData(67, 3, true)]
+    [InlineData(68, 3, true)]
+    [InlineData(69, 3, false)]
+    [InlineData(71, 4, false)]
+    public void An_ending_event_fades_to_black_until_its_screen_and_the_clear_endings_reset_the_life(int number, float wait, bool cleared)
     {
         using var house = new House(24);
         house.State.NowMonth = 2;
         house.State.Time_SAVE();
         Start(house, number);
         TapToTheEnd(house, number);
-        house.Host.Seconds(1.5);
         var blackOut = house.Room.effectController.BlackOut;
+        house.Host.Seconds(1.5);
         Assert.True(blackOut.ActiveInHierarchy);
         Assert.True(blackOut.TakesTaps);
-        Assert.Equal(1f, blackOut.Color.A, 0.01f);
+        Assert.InRange(blackOut.Color.A, 0.3f, 1.01f);
+        house.Host.Seconds(wait - 1.5 + 0.1);
+        Assert.False(blackOut.ActiveInHierarchy);
         Assert.Equal(cleared ? 5 : 2, house.SavedInt("NowMonth"));
         Assert.Equal(cleared ? -1 : house.State.LifeCount, house.SavedInt("LifeCount"));
     }
