@@ -42,7 +42,8 @@ public static class EffectView
             layer.Add(FramePart("FlameTop", FrameTopFile, HalfHeight / 2, fromTop: true)),
             layer.Add(FramePart("FlameBottom", FrameBottomFile, -HalfHeight / 2, fromTop: false)),
         ];
-        effects.RoomBlackOut = layer.Add(new Image("RoomBlackOut") { Anchor = Anchors.Stretch, Color = Color.Black, Active = false });
+        // A darkened room is out of reach: its things cannot be made out, and the host and the talk box lie above.
+        effects.RoomBlackOut = layer.Add(new Image("RoomBlackOut") { Anchor = Anchors.Stretch, Color = Color.Black, TakesTaps = true, Active = false });
     }
 
     /// <summary>The eyelids, the card wipe and the black overlay; and the morning talk view's picture, which the ending zooms.</summary>
