@@ -103,4 +103,35 @@ public class CardWipeTests
         var hat = screen.House.Room.ObjList[0].WorldCenter;
         Assert.StartsWith("RoomScene/Room0/obj-", screen.TapTarget(hat.X, hat.Y)!.Path);
     }
+
+    [Theory]
+    [InlineData(0.95f)]
+    [InlineData(0.96f)]
+    [InlineData(1f)]
+    public void From_fill_0_95_the_card_covers_the_whole_canvas(float fill)
+    {
+        using var screen = new Screen();
+        var card = screen.Effects.ChengeScenePanel;
+        card.Active = true;
+        card.FillAmount = fill;
+        var paper = Assert.Single(screen.QuadsOf(CardFile));
+        Assert.True(paper.Left <= -320 && paper.Right >= 320 && paper.Bottom <= -180 && paper.Top >= 180, $"the paper spans {paper}");
+    }
+
+    [Theory]
+    [InlineData(0.04f)]
+    [InlineData(0.05f)]
+    public void At_the_fill_it_rests_at_nothing_of_the_card_reaches_the_canvas(float fill)
+    {
+        using var screen = new Screen();
+        var card = screen.Effects.ChengeScenePanel;
+        card.Active = true;
+        card.FillAmount = fill;
+        var quads = screen.QuadsOf(CardFile).Concat(screen.QuadsOf(CardFile, "edge")).ToList();
+        Assert.Equal(2, quads.Count);
+        Assert.All(quads, quad => Assert.True(quad.Right <= -320, $"a quad of the card reaches x {quad.Right}"));
+        Assert.False(card.OnScreen);
+    }
+
+    private const string CardFile = "art/card-wipe.svg";
 }

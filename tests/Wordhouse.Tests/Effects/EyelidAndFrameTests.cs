@@ -118,4 +118,16 @@ public class EyelidAndFrameTests
         screen.Host.Frames(5);
         Assert.All(fx.FlamePanel, side => Assert.Equal((true, 0f), (side.Active, side.FillAmount)));
     }
+
+    [Fact]
+    public void Shut_lids_meet_in_the_middle_and_reach_the_canvas_edges()
+    {
+        using var screen = new Screen();
+        screen.Start(screen.Effects.Eye_In(0));
+        screen.Host.Frames(1);
+        var lids = screen.QuadsOf("art/eyelid.svg").OrderByDescending(q => q.Top).ToList();
+        Assert.Equal(2, lids.Count);
+        Assert.True(lids[0].Bottom <= 0 && lids[0].Top >= 180 && lids[1].Top >= 0 && lids[1].Bottom <= -180, string.Join(", ", lids));
+        Assert.All(lids, lid => Assert.True(lid.Left <= -320 && lid.Right >= 320));
+    }
 }

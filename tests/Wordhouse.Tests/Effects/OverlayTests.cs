@@ -24,18 +24,24 @@ public class OverlayTests
     }
 
     [Fact]
-    public void The_room_overlay_shows_at_an_alpha_of_255_and_closes_clear()
+    public void The_room_overlay_shows_at_an_alpha_of_255_keeping_the_room_out_of_reach_and_closes_clear()
     {
-        using var screen = new Screen();
+        using var screen = new Screen(0);
         var fx = screen.Effects;
+        var point = screen.House.Room.ObjList[0].WorldCenter;
+        var thing = screen.TapTarget(point.X, point.Y);
         screen.Start(fx.RoomBlackOut_Call(140, 0));
         screen.Host.Frames(1);
         Assert.Equal((true, 140 / 255f), (fx.RoomBlackOut.Active, fx.RoomBlackOut.Color.A));
+        Assert.Same(fx.RoomBlackOut, screen.TapTarget(point.X, point.Y));
+        var face = screen.House.Character.Face.WorldCenter;
+        Assert.Same(screen.House.Character.Face, screen.TapTarget(face.X, face.Y));
         screen.Start(fx.RoomBlackOut_Close(0.5f));
         screen.Host.Seconds(0.4);
         Assert.True(fx.RoomBlackOut.Active);
         screen.Host.Seconds(0.2);
         Assert.Equal((false, Color.Clear), (fx.RoomBlackOut.Active, fx.RoomBlackOut.Color));
+        Assert.Same(thing, screen.TapTarget(point.X, point.Y));
     }
 
     [Fact]

@@ -46,6 +46,17 @@ internal sealed class Screen : IDisposable
         for (int k = 0; k < count; k++) Assert.Equal(first + k * step, actual[k], 3);
     }
 
+    /// <summary>The canvas rectangles (left, right, bottom, top) of the quads drawn from a picture of the art library.</summary>
+    public List<(float Left, float Right, float Bottom, float Top)> QuadsOf(string file, string? group = null)
+    {
+        var picture = Host.Engine.Art.Get(file, group, Host.Engine.PixelScale);
+        return Host.Draw().Commands
+            .Where(c => c.Kind == DrawCommandKind.Quad && c.Item.Picture == picture)
+            .Select(c => (c.Item.Center.X - c.Item.Size.X / 2, c.Item.Center.X + c.Item.Size.X / 2,
+                c.Item.Center.Y - c.Item.Size.Y / 2, c.Item.Center.Y + c.Item.Size.Y / 2))
+            .ToList();
+    }
+
     /// <summary>The node that a tap at a canvas point would reach.</summary>
     public Node? TapTarget(float x, float y) => Host.Engine.Input.HitTest(new System.Numerics.Vector2(x, y));
 
