@@ -10,22 +10,6 @@ public class InspectionTests
 
     private static string Word(int i) => $"{Box}/Word{i}";
 
-    /// <summary>Taps an object's picture where a player would, in its own room, on a part of it that shows.</summary>
-    private static void TapObject(House house, int number)
-    {
-        int view = house.DB.RoomObjData_room[number];
-        if (house.Room.nowRoom != view)
-        {
-            house.Room.RoomMove(view, false);
-            house.Host.Frames(1);
-        }
-        var point = ReachablePoint(house, house.Room.ObjList[number]) ?? throw new InvalidOperationException($"obj-{number} cannot be tapped");
-        house.Host.Tap(point.X, point.Y);
-    }
-
-    /// <summary>Closes the talk box with a tap on its paper, away from its words.</summary>
-    private static void TapBox(House house) => house.TapTalkBox();
-
     [Fact]
     public void A_three_word_name_with_punctuation_is_revealed_at_0_a_quarter_a_half_and_six_tenths_of_a_second()
     {
@@ -34,7 +18,7 @@ public class InspectionTests
             house.DB.RoomObjData_word_1[k] != 999 && house.DB.RoomObjData_word_2[k] != 999 && house.DB.RoomObjData_symbols[k] != "");
         int mark = house.SoundMark();
         double start = house.Host.Engine.Time;
-        TapObject(house, number);
+        house.TapObject(number);
         Assert.True(house.Host.Shown(Box));
         Assert.Equal(RoomController.HostName, house.Host.Text($"{Box}/NameTag/TalkuserName"));
         house.Host.Seconds(1.5);
@@ -57,7 +41,7 @@ public class InspectionTests
     {
         using var house = new House(0);
         int mark = house.SoundMark();
-        TapObject(house, 4);
+        house.TapObject(4);
         house.Host.Seconds(1);
         Assert.True(house.Host.Shown(Word(0)));
         Assert.False(house.Host.Shown(Word(1)));
@@ -71,7 +55,7 @@ public class InspectionTests
     {
         using var house = new House(0);
         house.DB.RoomObjData_word_1[9] = 999;
-        TapObject(house, 9);
+        house.TapObject(9);
         house.Host.Seconds(0.45);
         Assert.Equal("", house.Host.Text($"{Word(2)}/WordText"));
         house.Host.Seconds(0.6);
@@ -84,7 +68,7 @@ public class InspectionTests
     public void The_inspected_thing_is_lit_and_everything_else_dimmed_until_the_box_closes()
     {
         using var house = new House(0);
-        TapObject(house, 9);
+        house.TapObject(9);
         Assert.Equal(Color.White, house.Room.ObjList[9].Color);
         Assert.Equal(RoomController.DimmedColor, house.Room.ObjList[1].Color);
         Assert.Equal(RoomController.DimmedColor, house.Room.ObjList[112].Color);
@@ -100,13 +84,13 @@ public class InspectionTests
     public void The_thing_and_its_words_are_marked_met_and_the_words_reach_the_save_with_the_next_inspection()
     {
         using var house = new House(0);
-        TapObject(house, 5);
+        house.TapObject(5);
         house.Host.Seconds(1);
         Assert.Equal(1, house.SavedMapEntry("RoomObj_Flag", 5));
         Assert.Equal((1, 1), (house.State.Word_Flag[81], house.State.Word_Flag[14]));
         Assert.Equal((0, 0), (house.SavedMapEntry("Word_Flag", 81), house.SavedMapEntry("Word_Flag", 14)));
 
-        TapObject(house, 4);
+        house.TapObject(4);
         Assert.Equal((1, 1), (house.SavedMapEntry("Word_Flag", 81), house.SavedMapEntry("Word_Flag", 14)));
         Assert.Equal(0, house.SavedMapEntry("Word_Flag", 83));
     }
@@ -118,7 +102,7 @@ public class InspectionTests
     public void A_refused_tap_only_clears_the_words_and_punctuation_of_the_open_box(string situation)
     {
         using var house = new House(2);
-        TapObject(house, 22);
+        house.TapObject(22);
         house.Host.Seconds(1);
         switch (situation)
         {
@@ -127,7 +111,7 @@ public class InspectionTests
             default: house.Room.IventEnding_Flag = true; break;
         }
         int mark = house.SoundMark();
-        TapObject(house, 24);
+        house.TapObject(24);
         house.Host.Seconds(1);
         Assert.Empty(house.SoundsSince(mark));
         Assert.True(house.Host.Shown(Box));
@@ -153,12 +137,12 @@ public class InspectionTests
     {
         using var house = new House(2);
         int Comments() => house.Host.Engine.Log.Lines.Count(line => line.EndsWith("Talk_call : 340", StringComparison.Ordinal));
-        TapObject(house, RoomController.StoveObject);
+        house.TapObject(RoomController.StoveObject);
         Assert.Equal(0, Comments());
-        TapObject(house, RoomController.StoveObject);
+        house.TapObject(RoomController.StoveObject);
         Assert.Equal(1, Comments());
         Assert.Equal(340, house.Room.nowTalk);
-        TapObject(house, RoomController.StoveObject);
+        house.TapObject(RoomController.StoveObject);
         Assert.Equal(1, Comments());
     }
 
@@ -168,10 +152,10 @@ public class InspectionTests
         using var house = new House(0);
         house.State.Word_Color[42] = 0;
         house.State.Word_Color[113] = 2;
-        TapObject(house, 1);
+        house.TapObject(1);
         Assert.Equal(house.DB.colorParet[0], house.Room.TalkWordColorBar[0].Color);
         Assert.Equal(house.DB.colorParet[2], house.Room.TalkWordColorBar[1].Color);
-        TapObject(house, 4);
+        house.TapObject(4);
         Assert.Equal(house.DB.colorParet[2], house.Room.TalkWordColorBar[1].Color);
     }
 
@@ -204,22 +188,8 @@ public class InspectionTests
             // The calendar's back shows its marks when the calendar is turned.
             if (number == Wordhouse.Rooms.HouseViews.CalendarBackMarks) picture.Active = true;
             Assert.Same(house.Room.RoomList[view], picture.Parent is { Name: "Room4_shelf" } shelf ? shelf.Parent : picture.Parent);
-            if (ReachablePoint(house, picture) is null) untappable.Add($"obj-{number} in view {view}");
+            if (house.ReachablePoint(picture) is null) untappable.Add($"obj-{number} in view {view}");
         }
         Assert.Empty(untappable);
-    }
-
-    /// <summary>A point of the picture that takes a tap itself, if it is not wholly covered by controls, other things or the host.</summary>
-    private static System.Numerics.Vector2? ReachablePoint(House house, Image picture)
-    {
-        var size = picture.RectSize;
-        for (float fx = 0.1f; fx < 1f; fx += 0.1f)
-            for (float fy = 0.1f; fy < 1f; fy += 0.1f)
-            {
-                var local = new System.Numerics.Vector2((fx - 0.5f) * size.X, (fy - 0.5f) * size.Y);
-                var point = System.Numerics.Vector2.Transform(local, picture.WorldMatrix);
-                if (house.Host.Engine.Input.HitTest(point) == picture) return point;
-            }
-        return null;
     }
 }

@@ -257,6 +257,9 @@ public class NavigationTests
         house.State.NowTime = 9;
         house.State.LifeDay = 4;
         house.State.HideDoor_OpneFlag = 1;
+        house.State.FirstGameFlag = 0;
+        house.State.AllDataSave_toES3();
+        Assert.Equal((9, 4, 1, 0), (house.SavedInt("NowTime"), house.SavedInt("LifeDay"), house.SavedInt("HideDoor_OpneFlag"), house.SavedInt("FirstGameFlag")));
         house.Room.GameStart();
         Assert.All(house.Room.RoomList, view => Assert.False(view.Active));
         Assert.False(house.Character.Charactor.Active);
