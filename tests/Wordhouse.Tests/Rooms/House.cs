@@ -49,6 +49,15 @@ internal sealed class House : IDisposable
         Host.Tap(box.WorldCenter.X - box.Size.X / 2 + 8, box.WorldCenter.Y);
     }
 
+    /// <summary>The host sits down in the living room, as the story seats the host.</summary>
+    public void SeatTheHost()
+    {
+        Room.Nadim_sit_Flag = true;
+        Room.RoomObj_NadimSwitch(true);
+        Room.StartSequence(Character.Room2_Charactor_set(0));
+        Host.Frames(1);
+    }
+
     /// <summary>Taps a thing's picture where a player would, on a part of it that shows; first walks to its view if the player is elsewhere.</summary>
     public void TapObject(int number)
     {
@@ -66,6 +75,8 @@ internal sealed class House : IDisposable
     public void TapExit(int fromRoom, int toRoom)
     {
         if (Room.nowRoom != fromRoom) throw new InvalidOperationException($"The player is in view {Room.nowRoom}, not {fromRoom}.");
+        // The controls follow the view on top from one frame to the next, as the player sees them.
+        Host.Frames(1);
         Host.Tap($"{View(fromRoom)}/Exit{toRoom}");
         Host.Frames(1);
     }

@@ -125,11 +125,16 @@ public class InspectionTests
     public void The_seated_host_is_the_one_thing_that_can_be_inspected_while_seated()
     {
         using var house = new House(2);
-        house.Room.Nadim_sit_Flag = true;
-        house.Room.RoomObj_NadimSwitch(true);
-        house.Room.RoomObjectChoice(RoomController.SeatedHostObject);
+        house.SeatTheHost();
+        house.TapObject(RoomController.SeatedHostObject);
+        house.Host.Seconds(1);
         Assert.True(house.Host.Shown(Word(0)));
+        Assert.Equal(house.DB.word[house.DB.RoomObjData_word_0[RoomController.SeatedHostObject]], house.Host.Text($"{Word(0)}/WordText"));
         Assert.Equal(1, house.SavedMapEntry("RoomObj_Flag", RoomController.SeatedHostObject));
+        int mark = house.SoundMark();
+        house.TapObject(22);
+        Assert.Empty(house.SoundsSince(mark));
+        Assert.Equal(0, house.SavedMapEntry("RoomObj_Flag", 22));
     }
 
     [Fact]

@@ -22,6 +22,56 @@ public class NavigationTests
         Assert.Equal((29, 1), (house.SavedInt("LastRoom"), house.SavedInt("NowTime")));
     }
 
+    [Theory]
+    [InlineData(1, 3, true, false)]
+    [InlineData(3, 1, true, false)]
+    [InlineData(1, 0, true, false)]
+    [InlineData(0, 1, true, false)]
+    [InlineData(1, 2, true, false)]
+    [InlineData(1, 4, true, false)]
+    [InlineData(1, 5, true, false)]
+    [InlineData(1, 8, true, false)]
+    [InlineData(8, 1, true, false)]
+    [InlineData(1, 35, false, true)]
+    [InlineData(35, 1, false, false)]
+    [InlineData(9, 8, false, false)]
+    [InlineData(29, 3, false, false)]
+    public void A_tap_on_a_way_out_shows_the_room_and_lets_time_pass_only_on_a_walk(int from, int to, bool walk, bool fromStaysBeneath)
+    {
+        using var house = new House(from);
+        house.TapExit(from, to);
+        Assert.True(house.Host.Shown(house.View(to)));
+        Assert.Equal(fromStaysBeneath, house.Host.Shown(house.View(from)));
+        Assert.Equal((to, walk ? 1 : 0), (house.Room.nowRoom, house.State.NowTime));
+        Assert.Equal((to, walk ? 1 : 0), (house.SavedInt("LastRoom"), house.SavedInt("NowTime")));
+    }
+
+    [Fact]
+    public void Walking_about_the_house_by_taps_lets_an_hour_pass_a_walk_and_turns_the_hall_clock()
+    {
+        using var house = new House(1);
+        house.TapExit(1, 3);
+        house.TapExit(3, 1);
+        house.TapExit(1, 8);
+        house.TapExit(8, 1);
+        Assert.Equal(4, house.SavedInt("NowTime"));
+        Assert.Equal(-260f, house.Room.clock.Rotation);
+    }
+
+    [Fact]
+    public void Bed_time_comes_with_the_walk_that_reaches_19_and_the_ways_out_then_lead_nowhere()
+    {
+        using var house = new House(1);
+        house.State.NowTime = 18;
+        house.TapExit(1, 2);
+        Assert.True(house.Host.Shown(house.View(2)));
+        Assert.Equal((2, 19), (house.SavedInt("LastRoom"), house.SavedInt("NowTime")));
+        house.TapExit(2, 1);
+        Assert.True(house.Host.Shown(house.View(2)));
+        Assert.False(house.Host.Shown(house.View(1)));
+        Assert.Equal((2, 19), (house.SavedInt("LastRoom"), house.SavedInt("NowTime")));
+    }
+
     [Fact]
     public void Bed_time_comes_with_the_move_that_reaches_19_and_refuses_every_later_move()
     {
@@ -99,9 +149,10 @@ public class NavigationTests
         {
             house.State.NowTime = time;
             house.Room.RoomMove(0, false);
-            house.Room.RoomObjectChoice(3);
+            house.TapObject(3);
             house.Host.Frames(1);
             house.Host.Tap(CloserLook);
+            Assert.True(house.Host.Shown(house.View(view)));
             Assert.Equal(view, house.Room.nowRoom);
             Assert.Equal(time, house.State.NowTime);
             Assert.False(house.Host.Shown("TalkLayer/TalkArea"));
@@ -113,10 +164,11 @@ public class NavigationTests
     public void Only_a_thing_with_a_close_up_offers_one_and_only_while_it_is_named()
     {
         using var house = new House(0);
-        house.Room.RoomObjectChoice(4);
+        house.TapObject(4);
         house.Host.Frames(1);
         Assert.False(house.Host.Shown(CloserLook));
-        house.Room.RoomObjectChoice(9);
+        house.TapTalkBox();
+        house.TapObject(9);
         house.Host.Frames(1);
         Assert.True(house.Host.Shown(CloserLook));
         house.TapTalkBox();
@@ -131,11 +183,36 @@ public class NavigationTests
     public void The_dial_lock_s_close_up_is_refused_from_the_talk_box_too()
     {
         using var house = new House(3);
-        house.Room.RoomObjectChoice(66);
+        house.TapObject(66);
         house.Host.Frames(1);
         house.Host.Tap(CloserLook);
+        house.Host.Seconds(1.5);
         Assert.Equal((3, 98), (house.Room.nowRoom, house.Room.nowTalk));
-        Assert.True(house.Host.Shown("TalkLayer/TalkArea/TalkBox/Box"));
+        Assert.True(house.Host.Shown(house.View(3)));
+        Assert.False(house.Host.Shown(house.View(28)));
+        // The refusal as the player sees it: the host's name, its words and the host's face of the line.
+        const string box = "TalkLayer/TalkArea/TalkBox/Box";
+        Assert.True(house.Host.Shown(box));
+        Assert.Equal(RoomController.HostName, house.Host.Text($"{box}/NameTag/TalkuserName"));
+        Assert.True(house.Host.Shown($"{box}/Word0"));
+        Assert.Equal(house.DB.word[house.DB.TalkData_word_0[98]], house.Host.Text($"{box}/Word0/WordText"));
+        Assert.True(house.Character.Charactor.ActiveInHierarchy);
+        Assert.False(house.Host.Shown(CloserLook));
+    }
+
+    [Fact]
+    public void Once_the_hidden_door_is_found_the_dial_lock_s_close_up_opens_from_the_talk_box()
+    {
+        using var house = new House(3);
+        house.State.HideDoor_OpneFlag = 1;
+        house.TapObject(66);
+        house.Host.Frames(1);
+        house.Host.Tap(CloserLook);
+        Assert.True(house.Host.Shown(house.View(28)));
+        Assert.False(house.Host.Shown("TalkLayer/TalkArea"));
+        Assert.Equal((28, 0), (house.Room.nowRoom, house.State.NowTime));
+        house.TapExit(28, 3);
+        Assert.True(house.Host.Shown(house.View(3)));
     }
 
     [Fact]
@@ -160,29 +237,27 @@ public class NavigationTests
         Assert.Equal(28, house.Room.nowRoom);
     }
 
-    [Fact]
-    public void While_the_host_sits_time_stands_still_and_after_five_moves_the_host_sleeps()
-    {
-        using var house = new House(1);
-        house.State.NowTime = 4;
-        house.Room.Nadim_sit_Flag = true;
-        house.Room.RoomObj_NadimSwitch(true);
-        for (int i = 0; i < 5; i++) house.Room.RoomMove_FromObj(i % 2 == 0 ? 3 : 1);
-        Assert.Equal((4, 5), (house.State.NowTime, house.Room.Nadim_sitTimeCount));
-        house.Room.RoomMove(2, false);
-        Assert.True(house.Character.Room2_Charactor.ActiveInHierarchy);
-        Assert.Equal("Room2_Charactor_Sleep", house.Character.Room2_Charactor_Face.State);
-    }
+    /// <summary>The picture the seated host shows in the living room now.</summary>
+    private static string SeatedPicture(House house) => ((Image)house.Character.Room2_Charactor).Art?.Group ?? "";
 
-    [Fact]
-    public void The_seated_host_is_awake_until_the_fifth_move()
+    [Theory]
+    [InlineData(3, "idle")]
+    [InlineData(4, "idle")]
+    [InlineData(5, "sleep")]
+    [InlineData(6, "sleep")]
+    public void While_the_host_sits_time_stands_still_and_from_the_fifth_walk_the_seated_host_sleeps(int walks, string picture)
     {
-        using var house = new House(1);
-        house.Room.Nadim_sit_Flag = true;
-        house.Room.RoomObj_NadimSwitch(true);
-        for (int i = 0; i < 4; i++) house.Room.RoomMove_FromObj(1);
-        house.Room.RoomMove(2, false);
-        Assert.Equal("Room2_Charactor_idel", house.Character.Room2_Charactor_Face.State);
+        using var house = new House(walks % 2 == 0 ? 3 : 1);
+        house.State.NowTime = 4;
+        house.SeatTheHost();
+        // Walks between the hall and the study, ending in the hall, then the last walk into the living room.
+        for (int i = 0; i < walks - 1; i++) house.TapExit(house.Room.nowRoom, house.Room.nowRoom == 1 ? 3 : 1);
+        house.TapExit(1, 2);
+        house.Host.Seconds(0.1);
+        Assert.Equal(4, house.State.NowTime);
+        Assert.True(house.Host.Shown($"{house.View(2)}/Room2_Charactor"));
+        Assert.False(house.Character.Charactor.ActiveInHierarchy);
+        Assert.StartsWith(picture, SeatedPicture(house));
     }
 
     [Fact]
@@ -361,10 +436,10 @@ public class NavigationTests
     {
         using var house = new House(2);
         string door = $"{house.View(2)}/Exit1";
-        house.Room.RoomObjectChoice(22);
+        house.TapObject(22);
         house.Host.Frames(1);
         Assert.False(house.Host.Shown(door));
-        house.Room.CloseTalk();
+        house.TapTalkBox();
         house.Host.Frames(1);
         house.Host.Tap(door);
         Assert.Equal(1, house.Room.nowRoom);
