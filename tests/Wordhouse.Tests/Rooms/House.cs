@@ -49,6 +49,15 @@ internal sealed class House : IDisposable
         Host.Tap(box.WorldCenter.X - box.Size.X / 2 + 8, box.WorldCenter.Y);
     }
 
+    /// <summary>Taps the walking host's head wherever the host stands; false when the host's face is not there to take the tap.</summary>
+    public bool TapHostHead()
+    {
+        var face = Character.Face;
+        if (!face.ActiveInHierarchy || Host.Engine.Input.HitTest(face.WorldCenter) != face) return false;
+        Host.Tap(face.WorldCenter.X, face.WorldCenter.Y);
+        return true;
+    }
+
     /// <summary>The host sits down in the living room, as the story seats the host.</summary>
     public void SeatTheHost()
     {

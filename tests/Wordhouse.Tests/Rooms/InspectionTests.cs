@@ -152,15 +152,35 @@ public class InspectionTests
     }
 
     [Fact]
+    public void The_player_s_notes_show_under_the_words_of_a_named_thing()
+    {
+        using var house = new House(0);
+        int first = house.DB.RoomObjData_word_0[9], second = house.DB.RoomObjData_word_1[9];
+        house.State.Word_Rubi[first] = "kettle?";
+        house.State.Word_Rubi[second] = "";
+        house.TapObject(9);
+        house.Host.Seconds(1);
+        Assert.True(house.Host.Shown($"{Word(0)}/RubiText"));
+        Assert.Equal("kettle?", house.Host.Text($"{Word(0)}/RubiText"));
+        Assert.Equal("", house.Host.Text($"{Word(1)}/RubiText"));
+        Assert.Equal(house.DB.word[second], house.Host.Text($"{Word(1)}/WordText"));
+    }
+
+    [Fact]
     public void A_word_s_bar_takes_its_colour_tag_and_a_hidden_word_s_bar_keeps_its_colour()
     {
         using var house = new House(0);
         house.State.Word_Color[42] = 0;
         house.State.Word_Color[113] = 2;
         house.TapObject(1);
+        house.Host.Seconds(1);
+        Assert.True(house.Room.TalkWordColorBar[0].ActiveInHierarchy && house.Room.TalkWordColorBar[1].ActiveInHierarchy);
         Assert.Equal(house.DB.colorParet[0], house.Room.TalkWordColorBar[0].Color);
         Assert.Equal(house.DB.colorParet[2], house.Room.TalkWordColorBar[1].Color);
+        house.TapTalkBox();
         house.TapObject(4);
+        house.Host.Seconds(1);
+        Assert.False(house.Room.TalkWordColorBar[1].ActiveInHierarchy);
         Assert.Equal(house.DB.colorParet[2], house.Room.TalkWordColorBar[1].Color);
     }
 

@@ -196,7 +196,9 @@ public class NavigationTests
         Assert.Equal(RoomController.HostName, house.Host.Text($"{box}/NameTag/TalkuserName"));
         Assert.True(house.Host.Shown($"{box}/Word0"));
         Assert.Equal(house.DB.word[house.DB.TalkData_word_0[98]], house.Host.Text($"{box}/Word0/WordText"));
+        Assert.Equal("!!", house.Host.Text($"{box}/Talk_symbols"));
         Assert.True(house.Character.Charactor.ActiveInHierarchy);
+        Assert.Equal(("face-2", "eye-anger"), (house.Character.Face.Art?.Group, ((Image)house.Character.Eye.Target).Art?.Group));
         Assert.False(house.Host.Shown(CloserLook));
     }
 
