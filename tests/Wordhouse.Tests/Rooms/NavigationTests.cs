@@ -139,7 +139,7 @@ public class NavigationTests
         Assert.Equal(shown, house.Room.room9_window.Art!.Value.Group);
     }
 
-    private const string CloserLook = "TalkLayer/TalkArea/TalkBox/Box/CloserLook";
+    private const string CloserLookControl = "TalkLayer/TalkArea/TalkBox/Box/CloserLook";
 
     [Fact]
     public void Naming_the_bedroom_window_offers_the_close_up_of_the_time_of_day()
@@ -151,7 +151,7 @@ public class NavigationTests
             house.Room.RoomMove(0, false);
             house.TapObject(3);
             house.Host.Frames(1);
-            house.Host.Tap(CloserLook);
+            house.Host.Tap(CloserLookControl);
             Assert.True(house.Host.Shown(house.View(view)));
             Assert.Equal(view, house.Room.nowRoom);
             Assert.Equal(time, house.State.NowTime);
@@ -166,17 +166,17 @@ public class NavigationTests
         using var house = new House(0);
         house.TapObject(4);
         house.Host.Frames(1);
-        Assert.False(house.Host.Shown(CloserLook));
+        Assert.False(house.Host.Shown(CloserLookControl));
         house.TapTalkBox();
         house.TapObject(9);
         house.Host.Frames(1);
-        Assert.True(house.Host.Shown(CloserLook));
+        Assert.True(house.Host.Shown(CloserLookControl));
         house.TapTalkBox();
         house.Host.Frames(1);
         Assert.False(house.Host.Shown("TalkLayer/TalkArea"));
         house.Room.Talk_calll(79);
         house.Host.Frames(1);
-        Assert.False(house.Host.Shown(CloserLook));
+        Assert.False(house.Host.Shown(CloserLookControl));
     }
 
     [Fact]
@@ -185,7 +185,7 @@ public class NavigationTests
         using var house = new House(3);
         house.TapObject(66);
         house.Host.Frames(1);
-        house.Host.Tap(CloserLook);
+        house.Host.Tap(CloserLookControl);
         house.Host.Seconds(1.5);
         Assert.Equal((3, 98), (house.Room.nowRoom, house.Room.nowTalk));
         Assert.True(house.Host.Shown(house.View(3)));
@@ -199,7 +199,7 @@ public class NavigationTests
         Assert.Equal("!!", house.Host.Text($"{box}/Talk_symbols"));
         Assert.True(house.Character.Charactor.ActiveInHierarchy);
         Assert.Equal(("face-2", "eye-anger"), (house.Character.Face.Art?.Group, ((Image)house.Character.Eye.Target).Art?.Group));
-        Assert.False(house.Host.Shown(CloserLook));
+        Assert.False(house.Host.Shown(CloserLookControl));
     }
 
     [Fact]
@@ -209,7 +209,7 @@ public class NavigationTests
         house.State.HideDoor_OpneFlag = 1;
         house.TapObject(66);
         house.Host.Frames(1);
-        house.Host.Tap(CloserLook);
+        house.Host.Tap(CloserLookControl);
         Assert.True(house.Host.Shown(house.View(28)));
         Assert.False(house.Host.Shown("TalkLayer/TalkArea"));
         Assert.Equal((28, 0), (house.Room.nowRoom, house.State.NowTime));
@@ -297,7 +297,7 @@ public class NavigationTests
         using var house = new House(1);
         house.Host.Engine.Audio.Music.Clip = new SoundClip("tune", new float[4410]);
         house.Host.Engine.Audio.Music.Play();
-        house.Room.RoomMove_FromObj(4);
+        house.TapExit(1, 4);
         Assert.False(house.Host.Engine.Audio.Music.IsPlaying);
         Assert.Equal("", house.Room.BGM.NowBGM);
     }
@@ -382,6 +382,20 @@ public class NavigationTests
         house.Room.RoomMove(0, false);
         FixedSteps(house, 100);
         Assert.False(house.Room.ShootingStarFlag);
+    }
+
+    [Fact]
+    public void The_night_window_opened_from_the_bedroom_s_talk_box_counts_down_to_its_star()
+    {
+        using var house = new House(0);
+        house.State.NowTime = 13;
+        house.TapObject(CloserLook.BedroomWindow);
+        house.Host.Frames(1);
+        house.Host.Tap(CloserLookControl);
+        Assert.True(house.Host.Shown(house.View(45)));
+        FixedSteps(house, 150);
+        Assert.True(house.Room.ShootingStarFlag);
+        Assert.False(house.Room.UpdateFlag);
     }
 
     [Fact]
