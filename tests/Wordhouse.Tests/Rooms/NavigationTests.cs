@@ -180,6 +180,17 @@ public class NavigationTests
     }
 
     [Fact]
+    public void The_notebook_s_replay_of_a_thing_offers_no_close_up()
+    {
+        using var house = new House(0);
+        house.Room.menuController.wordScene_Flag = true;
+        house.Room.WordScene_Opne(9);
+        house.Host.Seconds(1);
+        Assert.True(house.Host.Shown("TalkLayer/TalkArea/TalkBox/Box"));
+        Assert.False(house.Host.Shown(CloserLookControl));
+    }
+
+    [Fact]
     public void The_dial_lock_s_close_up_is_refused_from_the_talk_box_too()
     {
         using var house = new House(3);
