@@ -80,6 +80,20 @@ public class InspectionTests
         Assert.All(new[] { 0, 1, 2 }, i => Assert.False(house.Host.Shown(Word(i))));
     }
 
+    [Theory]
+    [InlineData(111, "face-1", "eye-rough")]
+    [InlineData(119, "face-2", "eye-anger")]
+    [InlineData(9, "face-0", "eye-idel")]
+    public void The_host_names_a_thing_with_the_thing_s_own_face(int number, string face, string eye)
+    {
+        using var house = new House(1);
+        house.TapObject(number);
+        house.Host.Frames(2);
+        Assert.True(house.Character.Face.ActiveInHierarchy);
+        Assert.Equal(face, house.Character.Face.Art?.Group);
+        Assert.StartsWith(eye, ((Image)house.Character.Eye.Target).Art?.Group);
+    }
+
     [Fact]
     public void The_thing_and_its_words_are_marked_met_and_the_words_reach_the_save_with_the_next_inspection()
     {

@@ -327,6 +327,22 @@ public class NavigationTests
         Assert.False(house.Host.Shown(house.View(22)));
     }
 
+    [Theory]
+    [InlineData(140, false)]
+    [InlineData(141, true)]
+    [InlineData(171, true)]
+    [InlineData(172, false)]
+    public void Back_from_the_notebook_s_replay_the_visitor_shows_only_during_the_visit_s_lines(int line, bool visitor)
+    {
+        using var house = new House(1);
+        house.Character.VisitCaractor_Opne();
+        house.Room.nowTalk = line;
+        house.Room.RoomMoveForWordScene(22, false);
+        house.Room.RoomMove_FromWordscene(1, false);
+        house.Host.Frames(1);
+        Assert.Equal(visitor, house.Character.VisitCaractor.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_life_s_end_counts_it_saves_and_returns_to_the_title()
     {

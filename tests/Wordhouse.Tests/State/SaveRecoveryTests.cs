@@ -79,6 +79,26 @@ public sealed class SaveRecoveryTests : IDisposable
     }
 
     [Fact]
+    public void A_true_ending_saves_an_empty_diary_and_the_first_day_of_month_5_with_no_life_ended()
+    {
+        using (var host = Start())
+        {
+            var state = State(host);
+            state.Diary_text_0 = "kettle";
+            state.Diary_text_1 = "night";
+            state.NowDay = 9;
+            state.NowMonth = 2;
+            state.LifeCount = 3;
+            state.AllDataSave_toES3();
+            state.ClearReset();
+        }
+        var saved = System.Text.Json.JsonDocument.Parse(File.ReadAllText(SavePath)).RootElement;
+        Assert.Equal(("", "", 0, 5, -1),
+            (saved.GetProperty("Diary_text_0").GetString(), saved.GetProperty("Diary_text_1").GetString(), saved.GetProperty("NowDay").GetInt32(),
+             saved.GetProperty("NowMonth").GetInt32(), saved.GetProperty("LifeCount").GetInt32()));
+    }
+
+    [Fact]
     public void A_truncated_save_keeps_the_notes_before_the_cut_and_the_damaged_file_aside()
     {
         var good = WriteGoodSave();
