@@ -82,7 +82,7 @@ internal static class SaveFileReader
     }
 
     /// <summary>The string the reader stands on, or null when it is not valid UTF-8 or holds a lone surrogate.</summary>
-    private static string? TryGetString(ref Utf8JsonReader reader)
+    public static string? TryGetString(ref Utf8JsonReader reader)
     {
         try
         {
