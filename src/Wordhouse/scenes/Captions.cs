@@ -1,14 +1,16 @@
+using Wordhouse.Data;
 using Wordhouse.Platform;
+using Wordhouse.State;
 
 namespace Wordhouse.Scenes;
 
-/// <summary>Which interface caption tells the player of each engine notice.</summary>
+/// <summary>The words that tell the player of each engine notice, in the interface language.</summary>
 public static class Captions
 {
-    public static string ForNotice(Notice notice) => notice switch
+    public static string ForNotice(DB db, SaveStore save, Notice notice) => notice switch
     {
-        Notice.SaveWriteFailed => "notice.saveFailed",
-        Notice.SaveRecovered => "notice.saveRecovered",
-        _ => "notice.saveWriteRecovered",
+        Notice.SaveWriteFailed => db.Caption["notice.saveFailed"],
+        Notice.SaveRecovered => SaveNotice.Text(save.Recovery!, db.Caption),
+        _ => db.Caption["notice.saveWriteRecovered"],
     };
 }

@@ -65,7 +65,7 @@ public static class GameScene
         if (options.StartRoom is { } start) scene.Add(new StartInRoom { roomController = room, Room = start });
 
         effects.BlackOut = scene.AddNode(new Image("BlackOut") { Anchor = Anchors.Stretch, Color = new Color(0, 0, 0, 0), Active = false });
-        scene.Add(new NoticeBanner(notice => db.Caption[Captions.ForNotice(notice)]));
+        scene.Add(new NoticeBanner(notice => Captions.ForNotice(db, scene.Engine.Save, notice)));
     }
 
     /// <summary>The parts of the menu that the rooms already use: the back arrow's place and the recall view's title.</summary>

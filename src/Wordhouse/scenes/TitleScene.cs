@@ -35,7 +35,7 @@ public static class TitleScene
             LocalPosition = new Vector3(Engine.CanvasWidth / 2 - 88, -Engine.CanvasHeight / 2 + 10, 0),
         });
         title.BlackOutPanel = scene.AddNode(new Image("BlackOutPanel") { Anchor = Anchors.Stretch, Color = new Color(0, 0, 0, 0), TakesTaps = true, Active = false });
-        scene.Add(new NoticeBanner(notice => db.Caption[Captions.ForNotice(notice)]));
+        scene.Add(new NoticeBanner(notice => Captions.ForNotice(db, scene.Engine.Save, notice)));
 
         db.LanguageChanged += () => ShowCaptions(scene, db, captions);
     }
