@@ -204,6 +204,67 @@ public sealed class SaveDomainTests : IDisposable
         Assert.False(JsonNode.Parse(File.ReadAllText(SavePath))!["Word_Rubi"]!.AsObject().ContainsKey("307"));
     }
 
+    /// <summary>Long enough that the notes run past the first 3,000 bytes of the file and end before 9,000.</summary>
+    private static string Note(int word) => $"note {word} of the kettle by the window";
+
+    /// <summary>A save with a note on every word, its bytes, and where each note ends in them.</summary>
+    private (byte[] File, Dictionary<int, int> NoteEnds) WriteNotedSave()
+    {
+        using (var host = Start())
+        {
+            var state = State(host);
+            Fill(state);
+            foreach (var word in state.Word_Rubi.Keys.ToList()) state.Word_Rubi[word] = Note(word);
+            state.AllDataSave_toES3();
+        }
+        var file = File.ReadAllBytes(SavePath);
+        var ends = new Dictionary<int, int>();
+        var reader = new Utf8JsonReader(file);
+        while (reader.Read() && !(reader.TokenType == JsonTokenType.PropertyName && reader.ValueTextEquals("Word_Rubi"))) { }
+        reader.Read();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var word = int.Parse(reader.GetString()!);
+            reader.Read();
+            ends[word] = (int)reader.BytesConsumed;
+        }
+        return (file, ends);
+    }
+
+    [Fact]
+    public void A_backup_cut_300_bytes_short_with_no_save_keeps_every_note_before_the_cut()
+    {
+        var (file, ends) = WriteNotedSave();
+        var cut = file.Length - 300;
+        File.Delete(SavePath);
+        File.WriteAllBytes(BackupPath, file[..cut]);
+
+        using var host = Start();
+
+        var notes = State(host).Word_Rubi;
+        Assert.All(ends, end => Assert.Equal(end.Value <= cut ? Note(end.Key) : "", notes[end.Key]));
+        Assert.Equal(ends.Count(e => e.Value <= cut), notes.Values.Count(n => n.Length > 0));
+        Assert.Equal(file[..cut], File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder, "SaveFile.es3.bak.damaged-*"))));
+        // The next save makes the mended file the backup; the damaged one stays aside.
+        State(host).Language_SAVE();
+        Assert.Single(Directory.GetFiles(folder, "SaveFile.es3.bak.damaged-*"));
+    }
+
+    [Fact]
+    public void A_save_cut_at_3000_bytes_and_a_backup_cut_at_9000_keep_every_note_either_holds()
+    {
+        var (file, ends) = WriteNotedSave();
+        File.WriteAllBytes(SavePath, file[..3000]);
+        File.WriteAllBytes(BackupPath, file[..9000]);
+
+        using var host = Start();
+
+        var notes = State(host).Word_Rubi;
+        Assert.All(ends, end => Assert.Equal(end.Value <= 9000 ? Note(end.Key) : "", notes[end.Key]));
+        Assert.True(ends.Count(e => e.Value <= 3000) < ends.Count(e => e.Value <= 9000));
+        Assert.Equal(2, Directory.GetFiles(folder, "SaveFile.es3*.damaged-*").Length);
+    }
+
     private Dictionary<string, object> Fresh()
     {
         using var other = new HeadlessHost(GameSetup.Register, TitleScene.Name, folder + "-fresh");

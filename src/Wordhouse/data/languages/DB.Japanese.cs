@@ -277,7 +277,7 @@ public partial class DB
             ["notice.nothingLost"] = "失われたものはない。",
             ["notice.notesLost"] = "メモの一部が失われた。",
             ["notice.progressLost"] = "進み具合の一部が失われた。",
-            ["notice.notesAndProgressLost"] = "メモと進み具合の一部が失われた。",
+            ["notice.notesAndProgressLost"] = "メモも進み具合も、一部が失われた。",
             ["notice.keptOne"] = "壊れたファイルは、セーブの隣に残してある：",
             ["notice.keptBoth"] = "壊れたファイルは、どちらもセーブの隣に残してある：",
         };

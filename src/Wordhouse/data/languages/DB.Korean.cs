@@ -277,7 +277,7 @@ public partial class DB
             ["notice.nothingLost"] = "잃어버린 것은 없다.",
             ["notice.notesLost"] = "메모 일부를 잃어버렸다.",
             ["notice.progressLost"] = "진행 일부를 잃어버렸다.",
-            ["notice.notesAndProgressLost"] = "메모와 진행 일부를 잃어버렸다.",
+            ["notice.notesAndProgressLost"] = "메모와 진행의 일부를 잃어버렸다.",
             ["notice.keptOne"] = "망가진 파일은 세이브 옆에 남겨 두었다:",
             ["notice.keptBoth"] = "망가진 파일들은 세이브 옆에 남겨 두었다:",
         };

@@ -62,11 +62,12 @@ public sealed partial class SaveStore
         Recovery = new SaveRecovery { Main = mainCondition, Backup = backupCondition, FromBackup = fromBackup, Lost = lost };
         var state = mainCondition == SaveFileCondition.Missing ? "was missing" : $"was damaged ({LogNames.Join(mainFaults)})";
         log.Write($"save: {FileName} {state}; mended {mends.Count} keys: {mends.Sum(m => m.FromMain)} values kept from it, "
-            + $"{mends.Sum(m => m.FromBackup)} from the backup ({LogNames.Join(fromBackup)}), "
-            + $"{mends.Sum(m => m.FromStart)} back at their start value ({LogNames.Join(lost)})");
+            + $"{mends.Sum(m => m.FromBackup)} from the backup{Named(fromBackup)}, {mends.Sum(m => m.FromStart)} back at their start value{Named(lost)}");
         notices.Post(Notice.SaveRecovered);
         Write();
     }
+
+    private static string Named(List<string> keys) => keys.Count == 0 ? "" : $" ({LogNames.Join(keys)})";
 
     /// <summary>Builds every key of the schema, or of both files when it is empty, from the best source.</summary>
     private static List<KeyMend> Salvage(SaveSchema schema, SaveFileContent main, SaveFileContent backup, out OrderedDictionary<string, SaveValue> mended)
