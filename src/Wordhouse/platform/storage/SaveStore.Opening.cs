@@ -6,6 +6,7 @@ public sealed partial class SaveStore
     /// <summary>Damaged files still in the save's or the backup's place: each is moved aside before anything replaces it.</summary>
     private readonly List<string> damagedOnDisk = new();
     private bool opened;
+    private bool backupStuck;
 
     /// <summary>What the start-up recovered from damaged files, or null when both were whole or missing.</summary>
     public SaveRecovery? Recovery { get; private set; }
@@ -141,19 +142,32 @@ public sealed partial class SaveStore
         }
     }
 
-    /// <summary>Keeps each damaged file byte for byte under a name of its own; an earlier one is never overwritten.</summary>
+    /// <summary>
+    /// Keeps each damaged file byte for byte under a name of its own; an earlier one is never overwritten. A backup
+    /// that cannot be moved yet stays where it is, untouched by the writes, which then make no backup.
+    /// </summary>
     private void MoveDamagedFilesAside()
     {
-        while (damagedOnDisk.Count > 0)
+        foreach (var path in damagedOnDisk.ToList())
         {
-            var path = damagedOnDisk[0];
-            if (Quarantine.Stands(path))
+            try
             {
-                var name = Quarantine.MoveAside(path);
-                Recovery?.keptAs.Add(name);
-                log.Write($"save: the damaged {Path.GetFileName(path)} is kept as {name}");
+                if (Quarantine.Stands(path))
+                {
+                    var name = Quarantine.MoveAside(path);
+                    Recovery?.keptAs.Add(name);
+                    log.Write($"save: the damaged {Path.GetFileName(path)} is kept as {name}");
+                }
+                damagedOnDisk.Remove(path);
             }
-            damagedOnDisk.RemoveAt(0);
+            catch (Exception e) when (path == BackupPath && e is IOException or UnauthorizedAccessException)
+            {
+                if (!backupStuck) log.Write($"save: could not move the damaged backup aside yet ({e.GetType().Name}); saving without a backup");
+                backupStuck = true;
+            }
         }
     }
+
+    /// <summary>Where the next write keeps the file it replaces: nowhere while a damaged backup is still in its place.</summary>
+    private string? BackupForWrite => damagedOnDisk.Contains(BackupPath) ? null : BackupPath;
 }

@@ -182,7 +182,7 @@ public sealed partial class SaveStore
             MoveDamagedFilesAside();
             buffer.ResetWrittenCount();
             SaveFileWriter.Write(buffer, values);
-            var backupWritten = AtomicFile.Write(FilePath, buffer.WrittenSpan, BackupPath);
+            var backupWritten = AtomicFile.Write(FilePath, buffer.WrittenSpan, BackupForWrite);
             if (!backupWritten && !backupFailed) log.Write($"save: the backup could not be written; {FileName} was written without it");
             backupFailed = !backupWritten;
         }
