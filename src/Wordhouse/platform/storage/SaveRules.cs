@@ -10,8 +10,6 @@ internal sealed class KeyMend(string key)
 
     /// <summary>What was wrong with the main file's value, naming counts and numbers only, never texts.</summary>
     public List<string> Faults { get; } = new();
-
-    public bool Whole => FromBackup == 0 && FromStart == 0 && Faults.Count == 0;
 }
 
 /// <summary>One key of a schema: builds its value from the main file's, else the backup's, else the start value.</summary>

@@ -38,7 +38,7 @@ public sealed partial class SaveStore
             Take(main!.Values);
             if (backupCondition != SaveFileCondition.Damaged) return;
             Recovery = new SaveRecovery { Main = mainCondition, Backup = backupCondition, FromBackup = [], Lost = [] };
-            TryMoveDamagedFilesAside();
+            MoveDamagedFilesAside();
             notices.Post(Notice.SaveRecovered);
             return;
         }
@@ -126,19 +126,6 @@ public sealed partial class SaveStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return SaveFileContent.Unreadable(Directory.Exists(path) ? "a folder, not a file" : $"cannot be read: {e.GetType().Name}");
-        }
-    }
-
-    /// <summary>At start-up: a move that fails here is tried again before the next write, which waits for it.</summary>
-    private void TryMoveDamagedFilesAside()
-    {
-        try
-        {
-            MoveDamagedFilesAside();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Write($"save: could not move a damaged file aside yet ({e.GetType().Name}); it stays in place until it can be");
         }
     }
 
