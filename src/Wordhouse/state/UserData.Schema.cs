@@ -23,7 +23,7 @@ public partial class UserData
     public const int HideDoorStates = 3;
 
     /// <summary>Every key of the save with what it may hold.</summary>
-    public SaveSchema Schema()
+    private SaveSchema Schema()
     {
         var words = WordKeys().ToArray();
         return new SaveSchema()
