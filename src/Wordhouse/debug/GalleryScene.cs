@@ -2,6 +2,7 @@ using System.Numerics;
 using Wordhouse.Data;
 using Wordhouse.Look;
 using Wordhouse.Platform;
+using Wordhouse.State;
 
 namespace Wordhouse.Debug;
 
@@ -24,7 +25,7 @@ public static class GalleryScene
         BuildMotion(scene);
         BuildControls(scene, gallery);
         BuildTexts(scene, gallery);
-        scene.Add(new NoticeBanner(notice => db.Caption[Captions.ForNotice(notice)]));
+        scene.Add(new NoticeBanner(notice => Captions.ForNotice(db, scene.Engine.Save, notice)));
     }
 
     private static Image Panel(Scene scene, string name, float x, float y, float w, float h) =>

@@ -5,7 +5,7 @@ public enum Notice
 {
     /// <summary>The save could not be written; the game goes on in memory and keeps retrying.</summary>
     SaveWriteFailed,
-    /// <summary>The save file was damaged; it was kept aside and what could be read was recovered.</summary>
+    /// <summary>The save or its backup was damaged: the store's <see cref="SaveStore.Recovery"/> says what was kept aside, restored and lost.</summary>
     SaveRecovered,
     /// <summary>An earlier failed save was finally written.</summary>
     SaveWriteRecovered,

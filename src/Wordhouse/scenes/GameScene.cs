@@ -51,7 +51,7 @@ public static class GameScene
         if (options.StartRoom is { } start) scene.Add(new StartInRoom { Room = start });
 
         EffectView.Build(scene, effects);
-        scene.Add(new NoticeBanner(notice => db.Caption[Captions.ForNotice(notice)]));
+        scene.Add(new NoticeBanner(notice => Captions.ForNotice(db, scene.Engine.Save, notice)));
         // Texts are drawn in the font of the saved language, also when the house is opened without the title.
         db.LanguageChanged += () => scene.Engine.InterfaceLanguage = DB.LanguageTags[db.CurrentLanguage];
     }

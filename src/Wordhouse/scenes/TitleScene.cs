@@ -17,6 +17,6 @@ public static class TitleScene
         scene.Add(new UserData());
         var title = scene.Add(new AwakeController());
         TitleView.Build(scene, title, db);
-        scene.Add(new NoticeBanner(notice => db.Caption[Captions.ForNotice(notice)]));
+        scene.Add(new NoticeBanner(notice => Captions.ForNotice(db, scene.Engine.Save, notice)));
     }
 }

@@ -18,18 +18,10 @@ public partial class UserData
     public override void Start()
     {
         AllDicSet();
-        if (!Store.KeyExists("ES3SaveFlag"))
-        {
-            if (SaveKeys.Any(Store.KeyExists))
-            {
-                // A file without the flag but with other keys was salvaged from damage: keep what it holds.
-                AllDataLoad_toES3();
-                RepairIfNeeded();
-            }
-            else AllDataSave_toES3();
-        }
+        // The first start of a run reads the save, mending whatever damage it finds; a mended save has every key.
+        Store.Open(Schema());
+        if (!Store.KeyExists("ES3SaveFlag")) AllDataSave_toES3();
         AllDataLoad_toES3();
-        RepairIfNeeded();
         DB.Langugage_call(Language);
         switch (Scene.Name)
         {

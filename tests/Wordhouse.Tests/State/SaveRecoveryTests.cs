@@ -117,7 +117,9 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal(bytes[..cut], File.ReadAllBytes(aside));
         Assert.Contains(Notice.SaveRecovered, host.Engine.Notices.Posted);
         host.Seconds(2);
-        Assert.Equal(host.Scene.FindObjectOfType<Wordhouse.Data.DB>()!.Caption["notice.saveRecovered"], host.Scene.FindObjectOfType<NoticeBanner>()!.Shown);
+        var shown = host.Scene.FindObjectOfType<NoticeBanner>()!.Shown;
+        Assert.Equal(SaveNotice.Text(host.Engine.Save.Recovery!, host.Scene.FindObjectOfType<Wordhouse.Data.DB>()!.Caption), shown);
+        Assert.StartsWith("My save file was damaged. Some of my notes and progress are lost. The damaged file is kept beside the save: SaveFile.es3.damaged-", shown);
     }
 
     [Fact]

@@ -48,6 +48,37 @@ internal static class SampleSave
         };
     }
 
+    /// <summary>
+    /// The schema of the sample: its map keys, colour tags 0 to 4 and flags 0 or 1, and ints within ±100000, so
+    /// that a test can put a value out of range.
+    /// </summary>
+    public static SaveSchema Schema(bool small = false)
+    {
+        var schema = new SaveSchema();
+        foreach (var (key, value) in Values(1, small))
+        {
+            switch (value)
+            {
+                case Dictionary<int, string> notes: schema.StringMap(key, notes.Keys, ""); break;
+                case Dictionary<int, int> map when key == "Word_Color": schema.IntMap(key, map.Keys, 0, tag => tag is >= 0 and <= 4); break;
+                case Dictionary<int, int> map: schema.IntMap(key, map.Keys, 0, flag => flag is 0 or 1); break;
+                case bool: schema.Bool(key, true); break;
+                case int: schema.Int(key, 0, number => number is >= -100000 and <= 100000); break;
+                case string: schema.String(key, ""); break;
+            }
+        }
+        return schema;
+    }
+
+    /// <summary>The value a key, or an entry of a map, starts with in <see cref="Schema"/>.</summary>
+    public static object Start(object like) => like switch
+    {
+        int => 0,
+        bool => true,
+        string => "",
+        _ => throw new ArgumentException($"No start value for {like.GetType()}"),
+    };
+
     public static void Save(SaveStore store, string key, object value)
     {
         switch (value)

@@ -93,10 +93,11 @@ public class TextFitTests
         foreach (var label in LabelsOf(host.Scene.Root).Where(l => l.Text.Length > 0))
             if (Misfit(label, host.Engine) is { } why) misfits.Add($"{label.Path} \"{label.Text}\": {why}");
         var banner = host.Scene.Get<Label>("Overlay/Notice/Text");
-        foreach (var notice in Enum.GetValues<Notice>())
+        // Each sentence a notice is made of fits the banner alone.
+        foreach (var (key, sentence) in title.DB.Caption.Where(c => c.Key.StartsWith("notice.", StringComparison.Ordinal)))
         {
-            banner.Text = title.DB.Caption[Captions.ForNotice(notice)];
-            if (Misfit(banner, host.Engine) is { } why) misfits.Add($"notice {notice}: {why}");
+            banner.Text = sentence;
+            if (Misfit(banner, host.Engine) is { } why) misfits.Add($"{key}: {why}");
         }
         Assert.Empty(misfits);
         Assert.Equal(DB.LanguageTags[language], host.Engine.InterfaceLanguage);

@@ -265,8 +265,19 @@ public partial class DB
             ["popup.begin"] = "开始",
             ["popup.delete"] = "删除",
             ["notice.saveFailed"] = "进度未能保存。游戏会暂时保留进度，并稍后重试。",
-            ["notice.saveRecovered"] = "存档文件已损坏。可读取的内容已恢复，损坏的原文件另存在同一文件夹中。",
             ["notice.saveWriteRecovered"] = "进度已重新保存。",
+            ["notice.saveDamaged"] = "我的存档损坏了。",
+            ["notice.backupDamaged"] = "存档的备份损坏了。",
+            ["notice.bothDamaged"] = "我的存档和备份都损坏了。",
+            ["notice.saveMissing"] = "我的存档不见了，备份也损坏了。",
+            ["notice.fromBackup"] = "读不出的部分已从备份中找回。",
+            ["notice.keptReadable"] = "还能读出的部分都保留了下来。",
+            ["notice.nothingLost"] = "什么都没有丢失。",
+            ["notice.notesLost"] = "我的一些笔记丢失了。",
+            ["notice.progressLost"] = "我的一些进度丢失了。",
+            ["notice.notesAndProgressLost"] = "我的一些笔记和进度丢失了。",
+            ["notice.keptOne"] = "损坏的文件保留在存档旁边：",
+            ["notice.keptBoth"] = "损坏的文件都保留在存档旁边：",
         };
     }
 }

@@ -266,8 +266,19 @@ public partial class DB
             ["popup.begin"] = "開始",
             ["popup.delete"] = "刪除",
             ["notice.saveFailed"] = "進度無法儲存。遊戲會先保留進度，稍後再試一次。",
-            ["notice.saveRecovered"] = "存檔已毀損。可讀取的部分已經復原，毀損的檔案則另外保留在旁邊。",
             ["notice.saveWriteRecovered"] = "進度已經重新儲存了。",
+            ["notice.saveDamaged"] = "我的存檔毀損了。",
+            ["notice.backupDamaged"] = "存檔的備份毀損了。",
+            ["notice.bothDamaged"] = "我的存檔和備份都毀損了。",
+            ["notice.saveMissing"] = "我的存檔不見了，備份也毀損了。",
+            ["notice.fromBackup"] = "讀不出來的部分已從備份中找回。",
+            ["notice.keptReadable"] = "還能讀出來的部分都保留了下來。",
+            ["notice.nothingLost"] = "什麼都沒有遺失。",
+            ["notice.notesLost"] = "我的一些筆記遺失了。",
+            ["notice.progressLost"] = "我的一些進度遺失了。",
+            ["notice.notesAndProgressLost"] = "我的一些筆記和進度遺失了。",
+            ["notice.keptOne"] = "毀損的檔案保留在存檔旁邊：",
+            ["notice.keptBoth"] = "毀損的檔案都保留在存檔旁邊：",
         };
     }
 }

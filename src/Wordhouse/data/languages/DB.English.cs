@@ -266,8 +266,19 @@ public partial class DB
             ["popup.begin"] = "Begin",
             ["popup.delete"] = "Delete",
             ["notice.saveFailed"] = "Your progress could not be saved. The game keeps it and will try again.",
-            ["notice.saveRecovered"] = "The save file was damaged. What could be read was recovered, and the damaged file was kept beside it.",
             ["notice.saveWriteRecovered"] = "Your progress is saved again.",
+            ["notice.saveDamaged"] = "My save file was damaged.",
+            ["notice.backupDamaged"] = "The backup of my save was damaged.",
+            ["notice.bothDamaged"] = "My save file and its backup were both damaged.",
+            ["notice.saveMissing"] = "My save file was missing, and its backup was damaged.",
+            ["notice.fromBackup"] = "What could not be read came back from the backup.",
+            ["notice.keptReadable"] = "What could still be read was kept.",
+            ["notice.nothingLost"] = "Nothing is lost.",
+            ["notice.notesLost"] = "Some of my notes are lost.",
+            ["notice.progressLost"] = "Some of my progress is lost.",
+            ["notice.notesAndProgressLost"] = "Some of my notes and progress are lost.",
+            ["notice.keptOne"] = "The damaged file is kept beside the save:",
+            ["notice.keptBoth"] = "The damaged files are kept beside the save:",
         };
     }
 }

@@ -266,8 +266,19 @@ public partial class DB
             ["popup.begin"] = "Commencer",
             ["popup.delete"] = "Effacer",
             ["notice.saveFailed"] = "Votre progression n’a pas pu être enregistrée. Le jeu la garde en mémoire et réessaiera.",
-            ["notice.saveRecovered"] = "Le fichier de sauvegarde était endommagé. Ce qui pouvait être lu a été récupéré, et le fichier endommagé a été conservé à côté.",
             ["notice.saveWriteRecovered"] = "Votre progression est de nouveau enregistrée.",
+            ["notice.saveDamaged"] = "Ma sauvegarde était endommagée.",
+            ["notice.backupDamaged"] = "La copie de secours de ma sauvegarde était endommagée.",
+            ["notice.bothDamaged"] = "Ma sauvegarde et sa copie de secours étaient toutes deux endommagées.",
+            ["notice.saveMissing"] = "Ma sauvegarde avait disparu, et sa copie de secours était endommagée.",
+            ["notice.fromBackup"] = "Ce qui ne se lisait plus est revenu de la copie de secours.",
+            ["notice.keptReadable"] = "Ce qui se lisait encore a été gardé.",
+            ["notice.nothingLost"] = "Rien n’est perdu.",
+            ["notice.notesLost"] = "Une partie de mes notes est perdue.",
+            ["notice.progressLost"] = "Une partie de ma progression est perdue.",
+            ["notice.notesAndProgressLost"] = "Une partie de mes notes et de ma progression est perdue.",
+            ["notice.keptOne"] = "Le fichier endommagé est conservé à côté de la sauvegarde :",
+            ["notice.keptBoth"] = "Les fichiers endommagés sont conservés à côté de la sauvegarde :",
         };
     }
 }

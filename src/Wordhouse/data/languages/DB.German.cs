@@ -266,8 +266,19 @@ public partial class DB
             ["popup.begin"] = "Beginnen",
             ["popup.delete"] = "Löschen",
             ["notice.saveFailed"] = "Dein Fortschritt konnte nicht gespeichert werden. Das Spiel behält ihn und versucht es erneut.",
-            ["notice.saveRecovered"] = "Die Speicherdatei war beschädigt. Was sich lesen ließ, wurde wiederhergestellt; die beschädigte Datei liegt daneben.",
             ["notice.saveWriteRecovered"] = "Dein Fortschritt ist wieder gespeichert.",
+            ["notice.saveDamaged"] = "Mein Spielstand war beschädigt.",
+            ["notice.backupDamaged"] = "Die Sicherungskopie meines Spielstands war beschädigt.",
+            ["notice.bothDamaged"] = "Mein Spielstand und seine Sicherungskopie waren beide beschädigt.",
+            ["notice.saveMissing"] = "Mein Spielstand fehlte, und seine Sicherungskopie war beschädigt.",
+            ["notice.fromBackup"] = "Was sich nicht lesen ließ, kam aus der Sicherungskopie zurück.",
+            ["notice.keptReadable"] = "Was sich noch lesen ließ, ist erhalten.",
+            ["notice.nothingLost"] = "Nichts ist verloren.",
+            ["notice.notesLost"] = "Einige meiner Notizen sind verloren.",
+            ["notice.progressLost"] = "Ein Teil meines Fortschritts ist verloren.",
+            ["notice.notesAndProgressLost"] = "Einige Notizen und ein Teil des Fortschritts sind verloren.",
+            ["notice.keptOne"] = "Die beschädigte Datei liegt neben dem Spielstand:",
+            ["notice.keptBoth"] = "Die beschädigten Dateien liegen neben dem Spielstand:",
         };
     }
 }

@@ -266,8 +266,19 @@ public partial class DB
             ["popup.begin"] = "Inizia",
             ["popup.delete"] = "Cancella",
             ["notice.saveFailed"] = "Non è stato possibile salvare i progressi. Il gioco li conserva e riproverà.",
-            ["notice.saveRecovered"] = "Il file di salvataggio era danneggiato. Ciò che si poteva leggere è stato recuperato, e il file danneggiato è stato conservato accanto.",
             ["notice.saveWriteRecovered"] = "I progressi sono di nuovo salvati.",
+            ["notice.saveDamaged"] = "Il mio salvataggio era danneggiato.",
+            ["notice.backupDamaged"] = "La copia di riserva del salvataggio era danneggiata.",
+            ["notice.bothDamaged"] = "Il salvataggio e la sua copia di riserva erano entrambi danneggiati.",
+            ["notice.saveMissing"] = "Il salvataggio mancava, e la sua copia di riserva era danneggiata.",
+            ["notice.fromBackup"] = "Ciò che non si leggeva è tornato dalla copia di riserva.",
+            ["notice.keptReadable"] = "Ciò che si poteva ancora leggere è rimasto.",
+            ["notice.nothingLost"] = "Non è andato perso nulla.",
+            ["notice.notesLost"] = "Alcuni miei appunti sono andati persi.",
+            ["notice.progressLost"] = "Una parte dei miei progressi è andata persa.",
+            ["notice.notesAndProgressLost"] = "Alcuni appunti e una parte dei progressi sono andati persi.",
+            ["notice.keptOne"] = "Il file danneggiato è conservato accanto al salvataggio:",
+            ["notice.keptBoth"] = "I file danneggiati sono conservati accanto al salvataggio:",
         };
     }
 }

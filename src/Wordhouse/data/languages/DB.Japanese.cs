@@ -267,8 +267,19 @@ public partial class DB
             ["popup.begin"] = "始める",
             ["popup.delete"] = "削除する",
             ["notice.saveFailed"] = "進行状況を保存できませんでした。データは保持したまま、もう一度保存を試みます。",
-            ["notice.saveRecovered"] = "セーブファイルが破損していました。読み取れた部分は復元し、破損したファイルはその隣に残してあります。",
             ["notice.saveWriteRecovered"] = "進行状況を、ふたたび保存できました。",
+            ["notice.saveDamaged"] = "セーブファイルが壊れていた。",
+            ["notice.backupDamaged"] = "セーブのバックアップが壊れていた。",
+            ["notice.bothDamaged"] = "セーブファイルもバックアップも壊れていた。",
+            ["notice.saveMissing"] = "セーブファイルがなく、バックアップも壊れていた。",
+            ["notice.fromBackup"] = "読めなかったところは、バックアップから戻ってきた。",
+            ["notice.keptReadable"] = "まだ読めたところは残してある。",
+            ["notice.nothingLost"] = "失われたものはない。",
+            ["notice.notesLost"] = "メモの一部が失われた。",
+            ["notice.progressLost"] = "進み具合の一部が失われた。",
+            ["notice.notesAndProgressLost"] = "メモも進み具合も、一部が失われた。",
+            ["notice.keptOne"] = "壊れたファイルは、セーブの隣に残してある：",
+            ["notice.keptBoth"] = "壊れたファイルは、どちらもセーブの隣に残してある：",
         };
     }
 }

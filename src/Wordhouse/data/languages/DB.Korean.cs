@@ -267,8 +267,19 @@ public partial class DB
             ["popup.begin"] = "시작",
             ["popup.delete"] = "삭제",
             ["notice.saveFailed"] = "진행 상황을 저장하지 못했습니다. 내용은 그대로 보관되며, 다시 저장을 시도합니다.",
-            ["notice.saveRecovered"] = "저장 파일이 손상되어 있었습니다. 읽을 수 있는 부분은 복구했고, 손상된 파일은 옆에 따로 보관해 두었습니다.",
             ["notice.saveWriteRecovered"] = "진행 상황이 다시 저장되었습니다.",
+            ["notice.saveDamaged"] = "세이브 파일이 망가져 있었다.",
+            ["notice.backupDamaged"] = "세이브의 백업이 망가져 있었다.",
+            ["notice.bothDamaged"] = "세이브 파일도 백업도 망가져 있었다.",
+            ["notice.saveMissing"] = "세이브 파일이 없고, 백업도 망가져 있었다.",
+            ["notice.fromBackup"] = "읽을 수 없던 부분은 백업에서 되찾았다.",
+            ["notice.keptReadable"] = "아직 읽을 수 있던 부분은 남겨 두었다.",
+            ["notice.nothingLost"] = "잃어버린 것은 없다.",
+            ["notice.notesLost"] = "메모 일부를 잃어버렸다.",
+            ["notice.progressLost"] = "진행 일부를 잃어버렸다.",
+            ["notice.notesAndProgressLost"] = "메모와 진행의 일부를 잃어버렸다.",
+            ["notice.keptOne"] = "망가진 파일은 세이브 옆에 남겨 두었다:",
+            ["notice.keptBoth"] = "망가진 파일들은 세이브 옆에 남겨 두었다:",
         };
     }
 }

@@ -265,8 +265,19 @@ public partial class DB
             ["popup.begin"] = "Começar",
             ["popup.delete"] = "Excluir",
             ["notice.saveFailed"] = "Não foi possível salvar seu progresso. O jogo vai mantê-lo e tentar de novo.",
-            ["notice.saveRecovered"] = "O arquivo de salvamento estava danificado. O que pôde ser lido foi recuperado, e o arquivo danificado foi mantido na mesma pasta.",
             ["notice.saveWriteRecovered"] = "Seu progresso voltou a ser salvo.",
+            ["notice.saveDamaged"] = "Meu arquivo de salvamento estava danificado.",
+            ["notice.backupDamaged"] = "O backup do salvamento estava danificado.",
+            ["notice.bothDamaged"] = "O salvamento e o backup estavam os dois danificados.",
+            ["notice.saveMissing"] = "O salvamento tinha sumido, e o backup estava danificado.",
+            ["notice.fromBackup"] = "O que não dava para ler voltou do backup.",
+            ["notice.keptReadable"] = "O que ainda dava para ler foi mantido.",
+            ["notice.nothingLost"] = "Nada se perdeu.",
+            ["notice.notesLost"] = "Algumas das minhas anotações se perderam.",
+            ["notice.progressLost"] = "Parte do meu progresso se perdeu.",
+            ["notice.notesAndProgressLost"] = "Algumas anotações e parte do progresso se perderam.",
+            ["notice.keptOne"] = "O arquivo danificado ficou guardado ao lado do salvamento:",
+            ["notice.keptBoth"] = "Os arquivos danificados ficaram guardados ao lado do salvamento:",
         };
     }
 }

@@ -265,8 +265,19 @@ public partial class DB
             ["popup.begin"] = "Começar",
             ["popup.delete"] = "Apagar",
             ["notice.saveFailed"] = "Não foi possível guardar o teu progresso. O jogo mantém-no e vai tentar outra vez.",
-            ["notice.saveRecovered"] = "O ficheiro de gravação estava danificado. Recuperou-se o que foi possível ler, e o ficheiro danificado ficou guardado na mesma pasta.",
             ["notice.saveWriteRecovered"] = "O teu progresso voltou a ser guardado.",
+            ["notice.saveDamaged"] = "O meu ficheiro de gravação estava danificado.",
+            ["notice.backupDamaged"] = "A cópia de segurança da gravação estava danificada.",
+            ["notice.bothDamaged"] = "A gravação e a cópia de segurança estavam ambas danificadas.",
+            ["notice.saveMissing"] = "A gravação tinha desaparecido, e a cópia de segurança estava danificada.",
+            ["notice.fromBackup"] = "O que não se conseguia ler voltou da cópia de segurança.",
+            ["notice.keptReadable"] = "O que ainda se conseguia ler ficou guardado.",
+            ["notice.nothingLost"] = "Não se perdeu nada.",
+            ["notice.notesLost"] = "Perderam-se algumas das minhas notas.",
+            ["notice.progressLost"] = "Perdeu-se parte do meu progresso.",
+            ["notice.notesAndProgressLost"] = "Perderam-se algumas notas e parte do progresso.",
+            ["notice.keptOne"] = "O ficheiro danificado ficou guardado ao lado da gravação:",
+            ["notice.keptBoth"] = "Os ficheiros danificados ficaram guardados ao lado da gravação:",
         };
     }
 }

@@ -266,8 +266,19 @@ public partial class DB
             ["popup.begin"] = "Empezar",
             ["popup.delete"] = "Borrar",
             ["notice.saveFailed"] = "No se pudo guardar tu progreso. El juego lo conserva y volverá a intentarlo.",
-            ["notice.saveRecovered"] = "El archivo de guardado estaba dañado. Se recuperó lo que podía leerse, y el archivo dañado se conservó a su lado.",
             ["notice.saveWriteRecovered"] = "Tu progreso vuelve a estar guardado.",
+            ["notice.saveDamaged"] = "Mi partida guardada estaba dañada.",
+            ["notice.backupDamaged"] = "La copia de seguridad de la partida estaba dañada.",
+            ["notice.bothDamaged"] = "La partida guardada y su copia de seguridad estaban dañadas.",
+            ["notice.saveMissing"] = "Faltaba la partida guardada, y su copia de seguridad estaba dañada.",
+            ["notice.fromBackup"] = "Lo que no se podía leer volvió de la copia de seguridad.",
+            ["notice.keptReadable"] = "Se ha conservado lo que aún se podía leer.",
+            ["notice.nothingLost"] = "No se ha perdido nada.",
+            ["notice.notesLost"] = "Se han perdido algunas de mis notas.",
+            ["notice.progressLost"] = "Se ha perdido parte de mi progreso.",
+            ["notice.notesAndProgressLost"] = "Se han perdido algunas notas y parte del progreso.",
+            ["notice.keptOne"] = "El archivo dañado se conserva junto a la partida:",
+            ["notice.keptBoth"] = "Los archivos dañados se conservan junto a la partida:",
         };
     }
 }

@@ -17,6 +17,7 @@ public sealed class Preferences
     private readonly GameLog log;
     private readonly ArrayBufferWriter<byte> buffer = new();
     private bool writeFailed;
+    private bool damagedOnDisk;
 
     public Preferences(string folder, GameLog log)
     {
@@ -66,6 +67,7 @@ public sealed class Preferences
             }
             writer.WriteEndObject();
         }
+        if (!TryMoveDamagedFileAside()) return;
         try
         {
             AtomicFile.Write(FilePath, buffer.WrittenSpan, backupPath: null);
@@ -79,33 +81,84 @@ public sealed class Preferences
         }
     }
 
-    /// <summary>Numbers are taken, anything else is ignored; an unreadable file leaves every preference at its fallback.</summary>
+    /// <summary>
+    /// Takes every number the file holds whole. A file that holds anything else, or cannot be decoded, is damaged:
+    /// what it does not give stays at its fallback, and the file is kept aside before the next write replaces it.
+    /// </summary>
     private void Read()
     {
+        var problem = ReadFile();
+        if (problem is null) return;
+        log.Write($"preferences: {FileName} {problem}; {values.Count} values taken, the rest at their defaults");
+        damagedOnDisk = true;
+        TryMoveDamagedFileAside();
+    }
+
+    /// <summary>What is wrong with the file, or null when it is whole or missing.</summary>
+    private string? ReadFile()
+    {
+        byte[] data;
         try
         {
-            var info = new FileInfo(FilePath);
-            if (!info.Exists) return;
-            if (info.Length > MaxFileBytes)
-            {
-                log.Write($"preferences: {FileName} is {info.Length} bytes, over the limit; not read");
-                return;
-            }
-            using var document = JsonDocument.Parse(File.ReadAllBytes(FilePath), new JsonDocumentOptions { MaxDepth = SaveFileReader.MaxDepth });
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-            {
-                log.Write($"preferences: {FileName} is not a JSON object; not read");
-                return;
-            }
-            foreach (var member in document.RootElement.EnumerateObject())
-            {
-                if (member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetDouble(out var number) && float.IsFinite((float)number))
-                    values[member.Name] = IsInt(number) ? number : (float)number;
-            }
+            using var stream = new FileStream(FilePath, FileMode.Open, FileAccess.Read, FileShare.Read);
+            if (stream.Length > MaxFileBytes) return $"is {stream.Length} bytes, over the limit";
+            data = new byte[stream.Length];
+            stream.ReadExactly(data);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            log.Write($"preferences: {FileName} cannot be read ({e.GetType().Name}); using the defaults");
+            return Quarantine.Stands(FilePath) ? "is a link to nothing" : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Directory.Exists(FilePath) ? "is a folder, not a file" : $"cannot be read ({e.GetType().Name})";
+        }
+        return Parse(data);
+    }
+
+    private string? Parse(ReadOnlySpan<byte> data)
+    {
+        var reader = new Utf8JsonReader(data, new JsonReaderOptions { MaxDepth = SaveFileReader.MaxDepth });
+        string? problem = null;
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return "is not a JSON object";
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var name = SaveFileReader.TryGetString(ref reader);
+                reader.Read();
+                if (name is not null && reader.TokenType == JsonTokenType.Number && reader.TryGetDouble(out var number) && float.IsFinite((float)number))
+                    values[name] = IsInt(number) ? number : (float)number;
+                else
+                {
+                    problem ??= name is null ? "holds a name that is not valid text" : "holds a value that is not a number";
+                    reader.Skip();
+                }
+            }
+            // Reading past the object's end throws on anything but trailing white space.
+            reader.Read();
+        }
+        catch (JsonException)
+        {
+            return "is not valid JSON";
+        }
+        return problem;
+    }
+
+    /// <summary>Keeps the damaged file byte for byte; a move that fails is tried again before the next write, which waits for it.</summary>
+    private bool TryMoveDamagedFileAside()
+    {
+        if (!damagedOnDisk) return true;
+        try
+        {
+            if (Quarantine.Stands(FilePath)) log.Write($"preferences: the damaged file is kept as {Quarantine.MoveAside(FilePath)}");
+            damagedOnDisk = false;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write($"preferences: could not move the damaged {FileName} aside ({e.GetType().Name}); not written over");
+            return false;
         }
     }
 }

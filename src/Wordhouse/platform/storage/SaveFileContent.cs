@@ -8,10 +8,6 @@ internal sealed class SaveFileContent
     /// <summary>Descriptions of the damage, naming keys and counts only, never stored texts.</summary>
     public List<string> Problems { get; } = new();
 
-    public bool IsDamaged => Problems.Count > 0;
-
-    public string Damage => string.Join("; ", Problems);
-
     public static SaveFileContent Unreadable(string problem)
     {
         var content = new SaveFileContent();

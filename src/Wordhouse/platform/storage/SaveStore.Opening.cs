@@ -1,56 +1,113 @@
-using System.Globalization;
-
 namespace Wordhouse.Platform;
 
-/// <summary>Reading the save at start-up, and recovering what a damaged file still holds.</summary>
+/// <summary>Reading the save and its backup at start-up, and mending what damage left of them.</summary>
 public sealed partial class SaveStore
 {
-    /// <summary>The file at <see cref="FilePath"/> is damaged: it must be moved aside before anything replaces it.</summary>
-    private bool damagedFileOnDisk;
+    /// <summary>Damaged files still in the save's or the backup's place: each is moved aside before anything replaces it.</summary>
+    private readonly List<string> damagedOnDisk = new();
+    private bool opened;
+    private bool backupStuck;
 
-    private void Open()
+    /// <summary>What the start-up recovered from damaged files, or null when both were whole or missing.</summary>
+    public SaveRecovery? Recovery { get; private set; }
+
+    /// <summary>
+    /// Reads the save and its backup, once a run, and mends them against <paramref name="schema"/>: each key and
+    /// each map entry comes from the save when it holds it valid, else from the backup, else from its start value.
+    /// Damaged files are kept aside byte for byte and never become the backup. Later calls do nothing; a store
+    /// used before this opens with <see cref="SaveSchema.Any"/>.
+    /// </summary>
+    public void Open(SaveSchema schema)
     {
+        if (opened) return;
+        opened = true;
         var main = ReadFile(FilePath);
-        if (main is { IsDamaged: false })
+        var backup = ReadFile(BackupPath);
+        if (main is null && backup is null) return;
+        var mainFaults = main is null ? [] : Faults(schema, main);
+        var backupFaults = backup is null ? [] : Faults(schema, backup);
+        var mainCondition = Condition(main, mainFaults);
+        var backupCondition = Condition(backup, backupFaults);
+        if (backupCondition == SaveFileCondition.Damaged) damagedOnDisk.Add(BackupPath);
+        if (mainCondition == SaveFileCondition.Damaged) damagedOnDisk.Add(FilePath);
+        if (backupCondition == SaveFileCondition.Damaged)
+            log.Write($"save: the backup is damaged ({LogNames.Join(backupFaults)})");
+
+        if (mainCondition == SaveFileCondition.Whole)
         {
-            Take(main);
+            Take(main!.Values);
+            if (backupCondition != SaveFileCondition.Damaged) return;
+            Recovery = new SaveRecovery { Main = mainCondition, Backup = backupCondition, FromBackup = [], Lost = [] };
+            MoveDamagedFilesAside();
+            notices.Post(Notice.SaveRecovered);
             return;
         }
-        var backup = ReadFile(BackupPath);
-        if (backup is { IsDamaged: true }) log.Write($"save: the backup is damaged ({backup.Damage}); not used");
-        var goodBackup = backup is { IsDamaged: false } ? backup : null;
-        if (main is null)
+        if (mainCondition == SaveFileCondition.Missing && backupCondition == SaveFileCondition.Whole)
         {
-            if (goodBackup is null) return;
             // The last write stopped between its two renames: the backup is the last save.
-            Take(goodBackup);
+            Take(backup!.Values);
             log.Write($"save: {FileName} was missing; restored {values.Count} keys from the backup");
             Write();
             return;
         }
-        Recover(main, goodBackup);
+        Mend(schema, main, backup, mainCondition, backupCondition, mainFaults);
     }
 
-    private void Recover(SaveFileContent damaged, SaveFileContent? backup)
+    private void Mend(SaveSchema schema, SaveFileContent? main, SaveFileContent? backup,
+        SaveFileCondition mainCondition, SaveFileCondition backupCondition, List<string> mainFaults)
     {
-        damagedFileOnDisk = true;
-        Take(damaged);
-        var fromBackup = backup?.Values.Where(member => !values.ContainsKey(member.Key)).ToList() ?? [];
-        foreach (var (key, value) in fromBackup) values.Add(key, value);
-        var backupPart = backup is null ? "no backup to fill in from"
-            : fromBackup.Count == 0 ? "nothing needed from the backup"
-            : $"{fromBackup.Count} keys from the backup ({LogNames.Join(fromBackup.Select(m => m.Key).ToList())})";
-        log.Write($"save: {FileName} was damaged ({damaged.Damage}); recovered {damaged.Values.Count} keys from it, {backupPart}");
+        var mends = Salvage(schema, main ?? new SaveFileContent(), backup ?? new SaveFileContent(), out var mended);
+        Take(mended);
+        var fromBackup = mends.Where(m => m.FromBackup > 0).Select(m => m.Key).ToList();
+        var lost = mends.Where(m => m.FromStart > 0).Select(m => m.Key).ToList();
+        Recovery = new SaveRecovery { Main = mainCondition, Backup = backupCondition, FromBackup = fromBackup, Lost = lost };
+        var state = mainCondition == SaveFileCondition.Missing ? "was missing" : $"was damaged ({LogNames.Join(mainFaults)})";
+        log.Write($"save: {FileName} {state}; mended {mends.Count} keys: {mends.Sum(m => m.FromMain)} values kept from it, "
+            + $"{mends.Sum(m => m.FromBackup)} from the backup{Named(fromBackup)}, {mends.Sum(m => m.FromStart)} back at their start value{Named(lost)}");
         notices.Post(Notice.SaveRecovered);
         Write();
     }
 
-    private void Take(SaveFileContent content)
+    private static string Named(List<string> keys) => keys.Count == 0 ? "" : $" ({LogNames.Join(keys)})";
+
+    /// <summary>Builds every key of the schema, or of both files when it is empty, from the best source.</summary>
+    private static List<KeyMend> Salvage(SaveSchema schema, SaveFileContent main, SaveFileContent backup, out OrderedDictionary<string, SaveValue> mended)
     {
-        foreach (var (key, value) in content.Values) values[key] = value;
+        var keys = schema.IsEmpty ? main.Values.Keys.Union(backup.Values.Keys) : schema.Rules.Keys;
+        mended = new();
+        var mends = new List<KeyMend>();
+        foreach (var key in keys)
+        {
+            var rule = schema.Rules.GetValueOrDefault(key) ?? new KeepRule(key);
+            var mend = new KeyMend(key);
+            var value = rule.Mend(main.Values.GetValueOrDefault(key), backup.Values.GetValueOrDefault(key), mend);
+            if (value is not null) mended[key] = value;
+            mends.Add(mend);
+        }
+        return mends;
     }
 
-    /// <summary>The file's content, or null when there is no such file.</summary>
+    /// <summary>What is wrong with a file: damage to the file itself, then values that break the schema, then foreign keys.</summary>
+    private static List<string> Faults(SaveSchema schema, SaveFileContent content)
+    {
+        var faults = new List<string>(content.Problems);
+        if (schema.IsEmpty) return faults;
+        var mends = Salvage(schema, content, new SaveFileContent(), out _);
+        faults.AddRange(mends.Where(m => m.Faults.Count > 0).Select(m => $"{m.Key} {string.Join(", ", m.Faults)}"));
+        var foreign = content.Values.Keys.Where(k => !schema.Rules.ContainsKey(k)).ToList();
+        if (foreign.Count > 0) faults.Add($"{foreign.Count} keys that are not the game's ({LogNames.Join(foreign)})");
+        return faults;
+    }
+
+    private static SaveFileCondition Condition(SaveFileContent? content, List<string> faults) =>
+        content is null ? SaveFileCondition.Missing : faults.Count == 0 ? SaveFileCondition.Whole : SaveFileCondition.Damaged;
+
+    private void Take(OrderedDictionary<string, SaveValue> taken)
+    {
+        foreach (var (key, value) in taken) values[key] = value;
+    }
+
+    /// <summary>The file's content, or null when nothing stands at the path.</summary>
     private static SaveFileContent? ReadFile(string path)
     {
         try
@@ -64,31 +121,40 @@ public sealed partial class SaveStore
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            return null;
+            return Quarantine.Stands(path) ? SaveFileContent.Unreadable("a link to nothing") : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return SaveFileContent.Unreadable($"cannot be read: {e.GetType().Name}");
+            return SaveFileContent.Unreadable(Directory.Exists(path) ? "a folder, not a file" : $"cannot be read: {e.GetType().Name}");
         }
     }
 
-    /// <summary>Keeps the damaged file byte for byte under a name of its own; an earlier one is never overwritten.</summary>
-    private void MoveDamagedFileAside()
+    /// <summary>
+    /// Keeps each damaged file byte for byte under a name of its own; an earlier one is never overwritten. A backup
+    /// that cannot be moved yet stays where it is, untouched by the writes, which then make no backup.
+    /// </summary>
+    private void MoveDamagedFilesAside()
     {
-        if (!File.Exists(FilePath))
+        foreach (var path in damagedOnDisk.ToList())
         {
-            damagedFileOnDisk = false;
-            return;
-        }
-        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        for (var n = 0; ; n++)
-        {
-            var target = $"{FilePath}.damaged-{stamp}" + (n == 0 ? "" : $"-{n}");
-            if (File.Exists(target) || Directory.Exists(target)) continue;
-            File.Move(FilePath, target, overwrite: false);
-            damagedFileOnDisk = false;
-            log.Write($"save: the damaged file is kept as {Path.GetFileName(target)}");
-            return;
+            try
+            {
+                if (Quarantine.Stands(path))
+                {
+                    var name = Quarantine.MoveAside(path);
+                    Recovery?.keptAs.Add(name);
+                    log.Write($"save: the damaged {Path.GetFileName(path)} is kept as {name}");
+                }
+                damagedOnDisk.Remove(path);
+            }
+            catch (Exception e) when (path == BackupPath && e is IOException or UnauthorizedAccessException)
+            {
+                if (!backupStuck) log.Write($"save: could not move the damaged backup aside yet ({e.GetType().Name}); saving without a backup");
+                backupStuck = true;
+            }
         }
     }
+
+    /// <summary>Where the next write keeps the file it replaces: nowhere while a damaged backup is still in its place.</summary>
+    private string? BackupForWrite => damagedOnDisk.Contains(BackupPath) ? null : BackupPath;
 }

@@ -21,13 +21,13 @@ public sealed partial class SaveStore
     private bool changedInBatch;
     private double clock;
     private double retryAt;
+    private bool backupFailed;
 
     public SaveStore(string folder, GameLog log, Notices notices)
     {
         this.log = log;
         this.notices = notices;
         FilePath = Path.Combine(folder, FileName);
-        Open();
     }
 
     public string FilePath { get; }
@@ -36,7 +36,11 @@ public sealed partial class SaveStore
     /// <summary>A write failed and waits for a retry.</summary>
     public bool WritePending { get; private set; }
 
-    public bool KeyExists(string key) => values.ContainsKey(key);
+    public bool KeyExists(string key)
+    {
+        OpenIfNeeded();
+        return values.ContainsKey(key);
+    }
 
     public void SaveInt(string key, int value) => Store(key, new IntValue(value));
     public void SaveBool(string key, bool value) => Store(key, new BoolValue(value));
@@ -97,6 +101,7 @@ public sealed partial class SaveStore
     /// <summary>Saves inside the batch are written to disk once, when the outermost batch ends.</summary>
     public IDisposable Batch()
     {
+        OpenIfNeeded();
         batchDepth++;
         return new BatchScope(this);
     }
@@ -104,11 +109,12 @@ public sealed partial class SaveStore
     /// <summary>Removes the save, its backup and its temporary file, and forgets every value.</summary>
     public void DeleteFile()
     {
+        OpenIfNeeded();
         values.Clear();
         changedInBatch = false;
-        damagedFileOnDisk = false;
         try
         {
+            MoveDamagedFilesAside();
             // The backup goes first: a save whose main file is gone would be restored from it at the next start.
             DeleteIfPresent(BackupPath);
             DeleteIfPresent(FilePath);
@@ -127,6 +133,7 @@ public sealed partial class SaveStore
     public void Tick(double now)
     {
         clock = now;
+        if (!opened) return;
         if (WritePending && batchDepth == 0 && now >= retryAt) Write();
     }
 
@@ -139,15 +146,22 @@ public sealed partial class SaveStore
 
     private T Load<T>(string key, TryLoader<T> tryLoad, string kind)
     {
-        if (!values.ContainsKey(key)) throw new KeyNotFoundException($"The save holds no key \"{key}\".");
+        if (!KeyExists(key)) throw new KeyNotFoundException($"The save holds no key \"{key}\".");
         return tryLoad(key, out var value) ? value : throw new InvalidDataException($"The save's \"{key}\" is not {kind}.");
     }
 
-    private SaveValue? Find(string key) => values.GetValueOrDefault(key);
+    private SaveValue? Find(string key)
+    {
+        OpenIfNeeded();
+        return values.GetValueOrDefault(key);
+    }
+
+    private void OpenIfNeeded() => Open(SaveSchema.Any);
 
     private void Store(string key, SaveValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        OpenIfNeeded();
         values[key] = value;
         if (batchDepth > 0) changedInBatch = true;
         else Write();
@@ -165,10 +179,12 @@ public sealed partial class SaveStore
     {
         try
         {
-            if (damagedFileOnDisk) MoveDamagedFileAside();
+            MoveDamagedFilesAside();
             buffer.ResetWrittenCount();
             SaveFileWriter.Write(buffer, values);
-            AtomicFile.Write(FilePath, buffer.WrittenSpan, BackupPath);
+            var backupWritten = AtomicFile.Write(FilePath, buffer.WrittenSpan, BackupForWrite);
+            if (!backupWritten && !backupFailed) log.Write($"save: the backup could not be written; {FileName} was written without it");
+            backupFailed = !backupWritten;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

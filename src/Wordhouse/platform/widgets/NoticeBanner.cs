@@ -9,6 +9,10 @@ namespace Wordhouse.Platform;
 public sealed class NoticeBanner : Component
 {
     public const double ShownSeconds = 5;
+    /// <summary>A long notice stays until it can be read: about twenty characters a second.</summary>
+    public const double CharactersPerSecond = 20;
+    private const float Width = 520;
+    private const float Padding = 8;
     private readonly Func<Notice, string> words;
     private Image? banner;
     private Label? label;
@@ -21,15 +25,14 @@ public sealed class NoticeBanner : Component
 
     public override void Create()
     {
-        banner = Scene.Overlay.Add(new Image("Notice", 420, 48)
+        banner = Scene.Overlay.Add(new Image("Notice", Width, 34)
         {
             Picture = Shapes.RoundedPanel,
             SliceBorder = 8,
             Color = new Color(0.16f, 0.12f, 0.10f, 0.92f),
-            LocalPosition = new Vector3(0, Engine.CanvasHeight / 2 - 32, 0),
             Active = false,
         });
-        label = banner.Add(new Label("Text", "", 11) { Anchor = Anchors.Stretch, Size = new Vector2(-20, -6), Color = new Color(1f, 0.95f, 0.86f, 1f), AutoShrink = true });
+        label = banner.Add(new Label("Text", "", 11) { Anchor = Anchors.Stretch, Size = new Vector2(-20, -Padding), Color = new Color(1f, 0.95f, 0.86f, 1f), AutoShrink = true });
     }
 
     public override void Update()
@@ -39,9 +42,20 @@ public sealed class NoticeBanner : Component
         if (!banner.Active && Engine.Notices.TryTake(out var notice))
         {
             label.Text = words(notice);
+            Fit(banner, label);
             banner.Active = true;
             banner.BringToFront();
-            hideAt = Engine.Time + ShownSeconds;
+            hideAt = Engine.Time + Math.Max(ShownSeconds, label.Text.Length / CharactersPerSecond);
         }
+    }
+
+    /// <summary>Makes the banner as tall as its text, a line or several, hanging from the top of the screen.</summary>
+    private void Fit(Image banner, Label label)
+    {
+        // Laid out in a tall banner first, so that the height is the text's own and never shrinks it.
+        banner.Size = new Vector2(Width, Engine.CanvasHeight);
+        var height = label.Measure(Engine).Height + 2 * Padding;
+        banner.Size = new Vector2(Width, height);
+        banner.LocalPosition = new Vector3(0, Engine.CanvasHeight / 2 - 9 - height / 2, 0);
     }
 }
