@@ -30,6 +30,30 @@ public partial class RoomController
     /// <summary>The relationship question of day 2; it comes with the story events.</summary>
     public void RelationshipIvent_Call() { }
 
+    /// <summary>
+    /// A tap on the seated host: in the tutorial and on the evening of day 2 the host rises for a talk in the living-room
+    /// view, started on the host's own component so that the room's stop leaves it; on other days the host is named and
+    /// asked whether to rise.
+    /// </summary>
+    public void Room2CaractorTap()
+    {
+        int talk;
+        if (TutorialFlag) talk = 12;
+        else if (IventRelationship_Flag) talk = 24;
+        else
+        {
+            RoomObjectChoice(SeatedHostObject);
+            choiceController.Choice_Call(1);
+            return;
+        }
+        Nadim_sit_Flag = false;
+        caractorController.CaractorActiveFlag = true;
+        RoomObj_NadimSwitch(false);
+        StartSequence(caractorController.Room2_Charactor_close(0.5f));
+        RoomMove(Views.LivingTalk, false);
+        caractorController.StartSequence(TalkIvent_Call(talk, 2));
+    }
+
     /// <summary>The word choice at the end of dream <paramref name="Number"/>; it comes with the dreams.</summary>
     public IEnumerable<Wait> DreamWordChoicesCall(int Number)
     {
