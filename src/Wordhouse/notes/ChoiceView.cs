@@ -33,7 +33,7 @@ public static class ChoiceView
         choice.ChoiceContents_Text = new Label[3];
         for (int i = 0; i < 3; i++)
         {
-            // Each answer is its card over a soft shadow, shown and hidden as one.
+            // Each answer is its card over its edge and a soft shadow, shown and hidden as one.
             var answer = panel.Add(new Node($"Answer{i}", AnswerSize.X, AnswerSize.Y) { LocalPosition = FirstAnswer - new Vector3(0, i * AnswerStep, 0) });
             answer.Add(new Image("Shadow", AnswerSize.X, AnswerSize.Y)
             {
@@ -41,6 +41,13 @@ public static class ChoiceView
                 SliceBorder = 12,
                 Color = InterfaceColors.Ink.WithAlpha(0.28f),
                 LocalPosition = new Vector3(1.5f, -2.5f, 0),
+            });
+            // A fine ink edge keeps the paper apart from a pale wall.
+            answer.Add(new Image("Edge", AnswerSize.X + 2, AnswerSize.Y + 2)
+            {
+                Picture = Shapes.RoundedPanel,
+                SliceBorder = 13,
+                Color = InterfaceColors.InkSoft.WithAlpha(0.55f),
             });
             int number = i;
             var card = answer.Add(new Image("Card", AnswerSize.X, AnswerSize.Y)
