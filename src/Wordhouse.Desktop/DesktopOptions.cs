@@ -10,6 +10,7 @@ public sealed class DesktopOptions
           --data-dir DIR              keep the save, preferences and log in DIR
           --scene NAME                start in scene NAME
           --script FILE               replay the taps, keys and waits in FILE
+          --headless                  with --script: play it with no window, on virtual time, as fast as it goes
           --screenshot FILE --at SEC  save a PNG of the window once SEC seconds of game time have run, then quit
           --bench-frames N            run N frames as fast as they go and print their frame times
           --dump-tables               print the game data as JSON and quit
@@ -25,6 +26,7 @@ public sealed class DesktopOptions
     public string? DataDir { get; private set; }
     public string? Scene { get; private set; }
     public string? ScriptFile { get; private set; }
+    public bool Headless { get; private set; }
     public string? ScreenshotFile { get; private set; }
     public double? ScreenshotAt { get; private set; }
     public int? BenchFrames { get; private set; }
@@ -52,6 +54,7 @@ public sealed class DesktopOptions
                 case "--tour": options.TourDir = Value(); break;
                 case "--scene": options.Scene = Value(); break;
                 case "--script": options.ScriptFile = Value(); break;
+                case "--headless": options.Headless = true; break;
                 case "--screenshot": options.ScreenshotFile = Value(); break;
                 case "--at": options.ScreenshotAt = Seconds(name, Value()); break;
                 case "--bench-frames": options.BenchFrames = Count(name, Value()); break;
@@ -67,6 +70,8 @@ public sealed class DesktopOptions
             throw new ArgumentException("--screenshot and --at go together");
         if (options.ScreenshotFile is not null && options.BenchFrames is not null)
             throw new ArgumentException("--screenshot and --bench-frames cannot be combined");
+        if (options.Headless && (options.ScriptFile is null || options.ScreenshotFile is not null || options.BenchFrames is not null || options.TourDir is not null))
+            throw new ArgumentException("--headless needs --script, and draws nothing: no --screenshot, --bench-frames or --tour");
         if (options.TourDir is not null && (options.ScreenshotFile is not null || options.BenchFrames is not null || options.ScriptFile is not null))
             throw new ArgumentException("--tour cannot be combined with --screenshot, --bench-frames or --script");
         return options;

@@ -88,7 +88,11 @@ public sealed class DesktopWindow : IDisposable
             UpdateView();
             input.Poll(view);
             if (input.FullscreenAsked) Raylib.ToggleBorderlessWindowed();
-            if (script is not null && !script.Advance(engine)) script = null;
+            if (script is not null && !script.Advance(engine))
+            {
+                if (script.QuitRequested) engine.RequestQuit();
+                script = null;
+            }
             if (tour is not null && !tour.Prepare(engine)) return 0;
             engine.Step(virtualTime ? VirtualFrameSeconds : Raylib.GetFrameTime());
             audio.Pump();

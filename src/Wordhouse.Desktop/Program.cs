@@ -43,7 +43,7 @@ try
         Seed = options.Seed,
         Verbose = options.Verbose,
         // A screenshot must show every picture of its frame, so only the live window rasterises in the background.
-        RasteriseInBackground = options.ScreenshotFile is null && options.TourDir is null,
+        RasteriseInBackground = options.ScreenshotFile is null && options.TourDir is null && !options.Headless,
         WebOpener = new DesktopWebOpener(line => engine?.Log.Write(line)),
     });
 }
@@ -52,8 +52,9 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     Console.Error.WriteLine($"wordhouse: cannot use the data folder {dataFolder}: {e.Message}");
     return 1;
 }
-// The house's pictures are read while the title shows, so that the game scene opens without a wait.
-_ = ArtLibrary.WarmUp(ArtLibrary.Files);
+// The house's pictures are read while the title shows, so that the game scene opens without a wait; a run
+// without a window draws nothing.
+if (!options.Headless) _ = ArtLibrary.WarmUp(ArtLibrary.Files);
 
 // The tour walks the house from its first room.
 var startRoom = options.TourDir is not null ? 0 : options.Room;
@@ -78,6 +79,8 @@ if (options.ScriptFile is { } scriptFile)
     }
 }
 
+if (options.Headless) return PlayHeadless(engine, scene, script!, options.ScriptFile!);
+
 if (!DesktopWindow.HasDisplay())
 {
     Console.Error.WriteLine("wordhouse: no display to open the window on (DISPLAY is not set)");
@@ -96,12 +99,44 @@ try
     var tour = options.TourDir is { } folder ? new TourRunner(folder, HouseTour.Stops()) : null;
     return window.Run(options, script, scriptScreenshots, tour);
 }
+catch (ScriptFailure e)
+{
+    Console.Error.WriteLine($"wordhouse: {options.ScriptFile}: {e.Message}");
+    return 2;
+}
 catch (Exception e)
 {
     // A failing script line or game error ends the run with exit code 1 and the whole error in the log.
     engine.Log.Write(e.ToString());
     Console.Error.WriteLine($"wordhouse: {e}");
     return 1;
+}
+
+// Without a window: the script plays on virtual time; a line that cannot be played, or a fault, ends the run with one line.
+static int PlayHeadless(Engine engine, string scene, ScriptPlayer script, string scriptFile)
+{
+    var clock = System.Diagnostics.Stopwatch.StartNew();
+    try
+    {
+        engine.Scenes.LoadNow(scene);
+        var run = HeadlessRun.Play(engine, script);
+        double wall = clock.Elapsed.TotalSeconds;
+        Console.WriteLine(FormattableString.Invariant(
+            $"wordhouse: {scriptFile} played: {run.Frames} frames, {run.GameSeconds:0.0} s of game time in {wall:0.00} s ({run.Frames / Math.Max(wall, 1e-6):0} frames a second)"));
+        return 0;
+    }
+    catch (ScriptFailure e)
+    {
+        Console.Error.WriteLine($"wordhouse: {scriptFile}: {e.Message}");
+        return 2;
+    }
+    catch (Exception e)
+    {
+        engine.Log.Write(e.ToString());
+        Console.Error.WriteLine($"wordhouse: {scriptFile}: the game failed at {engine.Time:0.00} s of game time: {e.GetType().Name}: {e.Message}");
+        Console.Error.WriteLine(e.StackTrace);
+        return 1;
+    }
 }
 
 static int UsageError(string message)

@@ -33,6 +33,8 @@ public static class HostFigure
         room.CharactorCanvas = host.CharactorCanvas;
         host.Room2_Charactor.SetParent(room.RoomList[2]);
         room.RoomObj29_Nadim = host.Room2_Charactor;
+        host.Room2_Charactor.TakesTaps = true;
+        host.Room2_Charactor.OnTap = room.Room2CaractorTap;
         host.Face.TakesTaps = true;
         host.Face.OnTap = host.headTouch;
         return host;

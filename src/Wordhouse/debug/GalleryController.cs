@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Numerics;
 using Wordhouse.Data;
+using Wordhouse.Look;
 using Wordhouse.Platform;
 
 namespace Wordhouse.Debug;
@@ -12,10 +14,14 @@ public sealed class GalleryController : Component
 
     public DB DB = null!;
 
-    public Label Narration = null!;
+    public Label BoxCaption = null!;
+    public Image Box = null!;
+    public Label BoxText = null!;
     public Label Overflow = null!;
 
     private int taps;
+    private int language;
+    private int shownBox;
     private bool lampOff;
     private SoundClip? blip;
 
@@ -33,15 +39,37 @@ public sealed class GalleryController : Component
         ShowLanguage(0);
     }
 
-    /// <summary>Shows the longest text of a language that the message box shows, and says when it does not fit.</summary>
+    /// <summary>Shows the longest text of a language in the box shown, and says when it does not fit.</summary>
     public void ShowLanguage(int language)
     {
+        this.language = language;
         DB.Langugage_call(language);
-        var longest = DB.SystemMassage.MaxBy(t => t.Value.Length);
-        Narration.LanguageTag = DB.LanguageTags[language];
-        Narration.Text = longest.Value;
-        Narration.Measure(Engine);
-        Overflow.Text = Narration.Overflows ? $"Text {longest.Key} does not fit the box." : Narration.UsedFontSize < Narration.FontSize ? $"Text {longest.Key} fits at {Narration.UsedFontSize:0.#} pt." : "";
+        ShowLongestText();
+    }
+
+    /// <summary>Goes on to the next box that interface texts show in (message box, recall heading, answers...).</summary>
+    public void ShowNextBox()
+    {
+        shownBox = (shownBox + 1) % TextBoxes.All.Length;
+        ShowLongestText();
+    }
+
+    private void ShowLongestText()
+    {
+        var box = TextBoxes.All[shownBox];
+        var (key, text) = box.Texts(DB).MaxBy(t => new StringInfo(t.Text).LengthInTextElements);
+        BoxCaption.Text = $"{box.Name}: its longest text";
+        Box.Size = box.Size + new Vector2(20, 16);
+        // The box hangs from the caption row, however tall it is.
+        Box.LocalPosition = new Vector3(0, 48 - Box.Size.Y / 2, 0);
+        BoxText.Size = box.Size;
+        BoxText.FontSize = box.FontSize;
+        BoxText.Align = box.Align;
+        BoxText.VerticalAlign = box.VerticalAlign;
+        BoxText.LanguageTag = DB.LanguageTags[language];
+        BoxText.Text = text;
+        BoxText.Measure(Engine);
+        Overflow.Text = BoxText.Overflows ? $"Text {key} does not fit the box." : BoxText.UsedFontSize < BoxText.FontSize ? $"Text {key} fits at {BoxText.UsedFontSize:0.#} pt." : "";
     }
 
     public void CountTap(Label label)

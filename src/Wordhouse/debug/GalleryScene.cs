@@ -96,11 +96,12 @@ public static class GalleryScene
     private static void BuildTexts(Scene scene, GalleryController gallery)
     {
         var panel = Panel(scene, "TextPanel", 70, -100, 480, 140);
-        Caption(panel, "The message box: its longest text, in the language chosen above", 58, 460);
-        var box = panel.Add(new Image("MessageBox", Layout.MessageTextSize.X + 20, Layout.MessageTextSize.Y + 16)
-        { Picture = Shapes.RoundedPanel, SliceBorder = 10, Color = InterfaceColors.MessageBox, LocalPosition = new Vector3(0, -2, 0) });
-        gallery.Narration = box.Add(new Label("Text", "", Layout.MessageFontSize, Layout.MessageTextSize.X, Layout.MessageTextSize.Y)
-        { Color = new Color(1f, 0.95f, 0.86f, 1f), Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Top, AutoShrink = true });
-        gallery.Overflow = panel.Add(new Label("Overflow", "", 8, 430, 10) { Color = new Color(0.7f, 0.2f, 0.2f, 1f), LocalPosition = new Vector3(0, -62, 0) });
+        gallery.BoxCaption = Caption(panel, "", 58, 460);
+        var next = panel.Add(new Image("NextBox", 70, 16) { Picture = Shapes.RoundedPanel, SliceBorder = 6, Color = Accent, TakesTaps = true, LocalPosition = new Vector3(195, 58, 0) });
+        next.Add(new Label("Text", "Next box", 9) { Anchor = Anchors.Stretch, Color = Color.White });
+        next.OnTap = gallery.ShowNextBox;
+        gallery.Box = panel.Add(new Image("TextBox") { Picture = Shapes.RoundedPanel, SliceBorder = 10, Color = InterfaceColors.MessageBox });
+        gallery.BoxText = gallery.Box.Add(new Label("Text") { Color = new Color(1f, 0.95f, 0.86f, 1f), AutoShrink = true });
+        gallery.Overflow = panel.Add(new Label("Overflow", "", 8, 150, 14) { Color = new Color(0.7f, 0.2f, 0.2f, 1f), Align = TextAlign.Right, LocalPosition = new Vector3(80, 58, 0) });
     }
 }

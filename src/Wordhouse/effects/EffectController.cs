@@ -1,19 +1,59 @@
+using Wordhouse.Audio;
+using Wordhouse.Character;
+using Wordhouse.Menu;
 using Wordhouse.Platform;
+using Wordhouse.Rooms;
+using Wordhouse.State;
 
 namespace Wordhouse.Effects;
 
-/// <summary>The screen effects of the game scene: the full-screen overlays above the rooms and the interface.</summary>
+/// <summary>
+/// The screen effects of the game scene: the full-screen overlays above the rooms and the interface, and the timed
+/// transitions that draw them. Each overlay starts in the state its builder gives it; no effect restores a state
+/// it did not set.
+/// </summary>
 public partial class EffectController : Component
 {
+    public SE SE = null!;
+    public UserData userData = null!;
+    public CaractorController caractorController = null!;
+    public RoomController roomController = null!;
+    public MenuController menuController = null!;
+
+    /// <summary>The card wipe: a full-screen picture drawn by fill amount.</summary>
+    public Sweep ChengeScenePanel = null!;
+
+    /// <summary>The talk view's frame, top and bottom, drawn by fill amount.</summary>
+    public Image[] FlamePanel = [];
+
+    /// <summary>The eyelids, upper and lower: together they cover the screen when both fills are 1.</summary>
+    public Sweep[] EyePanel = [];
+
     /// <summary>The black overlay over everything.</summary>
     public Image BlackOut = null!;
 
-    /// <summary>After <paramref name="waitTime"/> seconds: the black overlay shows at alpha <paramref name="color"/> of 255 and lets taps through.</summary>
-    public IEnumerable<Wait> BlackOut_Call(float color, float waitTime)
+    /// <summary>The black overlay over the room view, beneath the host and the talk box.</summary>
+    public Image RoomBlackOut = null!;
+
+    /// <summary>The picture of the morning talk view that the ending zooms into.</summary>
+    public Node RoomZoom_24 = null!;
+
+    public override void Create()
     {
-        yield return Wait.Seconds(waitTime);
-        BlackOut.Active = true;
-        BlackOut.TakesTaps = false;
-        BlackOut.Color = new Color(0, 0, 0, color / 255f);
+        SE = Peer<SE>()!;
+        userData = Peer<UserData>()!;
+        caractorController = Peer<CaractorController>()!;
+        roomController = Peer<RoomController>()!;
+        menuController = Peer<MenuController>()!;
+    }
+
+    /// <summary>
+    /// The wipe and the eyelids take taps only while some of them is on the screen: a click during a wipe never reaches
+    /// the room beneath, and a wipe left shown at its last fill (the recall view's talk scenes) blocks nothing.
+    /// </summary>
+    public override void Update()
+    {
+        ChengeScenePanel.TakesTaps = ChengeScenePanel.OnScreen;
+        foreach (var lid in EyePanel) lid.TakesTaps = lid.OnScreen;
     }
 }

@@ -10,4 +10,27 @@ public static class Layout
 
     /// <summary>The font size of narration in the message box.</summary>
     public const float MessageFontSize = 12f;
+
+    /// <summary>The recall view's heading: one line across the top of the screen.</summary>
+    public static readonly Vector2 RecallTitleSize = new(400, 28);
+
+    public const float RecallTitleFontSize = 14f;
+
+    /// <summary>The text of a pop-up, above its buttons: the title's two pop-ups and the game's.</summary>
+    public static readonly Vector2 PopUpTextSize = new(320, 96);
+
+    /// <summary>The text of one answer button of the choice panel, whose three buttons stack at the right.</summary>
+    public static readonly Vector2 ChoiceAnswerTextSize = new(180, 26);
+
+    /// <summary>The text of one of the eight meaning buttons of a dream, four to a row.</summary>
+    public static readonly Vector2 DreamMeaningTextSize = new(120, 24);
+
+    /// <summary>The short attention message, one line.</summary>
+    public static readonly Vector2 AttentionTextSize = new(300, 24);
+
+    /// <summary>The feedback invitation beside the menu's feedback button.</summary>
+    public static readonly Vector2 FeedbackTextSize = new(320, 64);
+
+    /// <summary>The font size of buttons, pop-ups and short messages.</summary>
+    public const float ControlFontSize = 12f;
 }

@@ -32,10 +32,9 @@ public static class MenuView
         });
         menu.SystemMassageCloseButton = box.Add(new Image("SystemMassageCloseButton", 24, 24) { Art = new ArtRef(HouseExits.ControlsFile, "back"), LocalPosition = new Vector3(220, 40, 0), TakesTaps = true, Active = false });
         var recall = layer.Add(new Node("WordScene") { Anchor = Anchors.Stretch, Active = false });
-        menu.RemenberTitleText = recall.Add(new Label("RemenberTitleText", "", 14, 400, 24)
-        {
-            Color = InterfaceColors.Cream,
-            LocalPosition = new Vector3(0, Engine.CanvasHeight / 2 - 20, 0),
-        });
+        var title = TextBoxes.RecallTitle.NewLabel("RemenberTitleText");
+        title.Color = InterfaceColors.Cream;
+        title.LocalPosition = new Vector3(0, Engine.CanvasHeight / 2 - 20, 0);
+        menu.RemenberTitleText = recall.Add(title);
     }
 }

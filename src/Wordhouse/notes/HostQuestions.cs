@@ -18,7 +18,7 @@ public static class HostQuestions
         (103, 4),
     ];
 
-    /// <summary>Binds the things' taps; the seated host's tap goes to the room controller, which asks whether to rise.</summary>
+    /// <summary>Binds the things' taps (the seated host's tap, bound with the house, asks whether to rise).</summary>
     public static void Bind(ChoiceController choice, RoomController room)
     {
         foreach (var (thing, question) in Table)
@@ -29,6 +29,5 @@ public static class HostQuestions
                 if (!room.Nadim_sit_Flag && !room.TutorialFlag && !room.IventEnding_Flag) choice.Choice_Call(question);
             };
         }
-        room.ObjList[RoomController.SeatedHostObject].OnTap = room.Room2CaractorTap;
     }
 }

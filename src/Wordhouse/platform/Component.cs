@@ -32,6 +32,9 @@ public abstract class Component
     /// <summary>Called once every frame, before the timed sequences resume.</summary>
     public virtual void Update() { }
 
+    /// <summary>Called once every frame after the timed sequences and tweens: views that follow the state lay out here.</summary>
+    public virtual void LateUpdate() { }
+
     /// <summary>Called every fixed step of game time (see <see cref="Engine.FixedStepSeconds"/>).</summary>
     public virtual void FixedStep() { }
 

@@ -118,6 +118,7 @@ public sealed class Engine
         }
         Scheduler.Tick(Time, Frame);
         Tweens.Update(DeltaTime);
+        scene?.RunLateUpdate();
         Save.Tick(Time);
         Scenes.ApplyPending();
         if (Time >= nextArtSweep) ReleaseUnusedArt();

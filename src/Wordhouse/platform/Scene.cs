@@ -71,6 +71,11 @@ public sealed class Scene
         foreach (var c in components.ToArray()) c.Update();
     }
 
+    internal void RunLateUpdate()
+    {
+        foreach (var c in components.ToArray()) c.LateUpdate();
+    }
+
     internal void RunFixedStep()
     {
         foreach (var c in components.ToArray()) c.FixedStep();

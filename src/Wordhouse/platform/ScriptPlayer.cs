@@ -10,7 +10,9 @@ namespace Wordhouse.Platform;
 /// <remarks>
 /// Lines: <c># comment</c>, blank, <c>wait SECONDS</c>, <c>frames N</c>, <c>tap X Y</c> (canvas units, origin at
 /// the centre, y up), <c>tap PATH</c> (the centre of the node at that path in the active scene),
-/// <c>key NAME</c> (a <see cref="Key"/> name), <c>type TEXT</c> (the rest of the line), <c>screenshot FILE</c>.
+/// <c>key NAME</c> (a <see cref="Key"/> name), <c>type TEXT</c> (the rest of the line), <c>screenshot FILE</c>,
+/// <c>expect KEY VALUE</c> or <c>expect KEY[ENTRY] VALUE</c> (the save store holds that value: a script checks what
+/// the play left in the save), and <c>quit</c> (the run ends there).
 /// Each tap, key, type or screenshot takes one frame, so that what it started (a scene load, say) has happened
 /// before the next line acts. A wait ends on the first frame at or after its due time, never in the frame in
 /// which it began; <c>frames N</c> lets N frames run.
@@ -31,6 +33,9 @@ public sealed class ScriptPlayer
 
     /// <summary>True once every line has been played.</summary>
     public bool Done => next >= steps.Count;
+
+    /// <summary>True once a <c>quit</c> line was played: the host ends the run.</summary>
+    public bool QuitRequested { get; private set; }
 
     /// <summary>Reads a script file; <paramref name="screenshot"/> is asked to save the frame it is called in.</summary>
     public static ScriptPlayer Load(string path, Action<string> screenshot) =>
@@ -84,15 +89,38 @@ public sealed class ScriptPlayer
             case StepKind.Screenshot:
                 screenshot(step.Text);
                 break;
+            case StepKind.Expect:
+                Expect(engine.Save, step);
+                break;
+            case StepKind.Quit:
+                QuitRequested = true;
+                return false;
         }
         return !Done;
+    }
+
+    /// <summary>Checks a stored value, written as the save file writes it (true and false for a bool).</summary>
+    private static void Expect(SaveStore save, Step step)
+    {
+        var (key, entry) = (step.Text, step.Entry);
+        string? actual = entry is { } e
+            ? save.TryLoadIntMap(key, out var ints) ? (ints.TryGetValue(e, out var i) ? i.ToString(CultureInfo.InvariantCulture) : null)
+              : save.TryLoadStringMap(key, out var strings) && strings.TryGetValue(e, out var s) ? s : null
+            : save.TryLoadInt(key, out var number) ? number.ToString(CultureInfo.InvariantCulture)
+            : save.TryLoadBool(key, out var flag) ? (flag ? "true" : "false")
+            : save.TryLoadString(key, out var text) ? text : null;
+        string name = entry is { } n ? $"{key}[{n}]" : key;
+        if (actual is null) throw new ScriptFailure(step.Line, $"the save holds no {name}");
+        if (actual != step.Expected) throw new ScriptFailure(step.Line, $"the save holds {name} = {actual}, not {step.Expected}");
     }
 
     private static Vector2 CenterOf(Engine engine, Step step)
     {
         var scene = engine.Scenes.Active;
         var node = scene?.Find(step.Text)
-            ?? throw new InvalidOperationException($"script line {step.Line}: scene '{engine.Scenes.ActiveName}' has no node at '{step.Text}'");
+            ?? throw new ScriptFailure(step.Line, $"scene '{engine.Scenes.ActiveName}' has no node at '{step.Text}'");
+        // A player cannot tap what is not on screen.
+        if (!node.ActiveInHierarchy) throw new ScriptFailure(step.Line, $"'{step.Text}' is not shown");
         return Scene.CenterOf(node);
     }
 
@@ -132,9 +160,31 @@ public sealed class ScriptPlayer
             case "screenshot":
                 if (rest.Length == 0) throw Bad("screenshot needs a file name");
                 return new Step(number, StepKind.Screenshot) { Text = rest };
+            case "expect":
+                return ParseExpect(rest, number) ?? throw Bad("expect needs a save key, or KEY[ENTRY], and the value");
+            case "quit":
+                if (rest.Length > 0) throw Bad("quit takes nothing");
+                return new Step(number, StepKind.Quit);
             default:
                 throw Bad($"unknown command '{command}'");
         }
+    }
+
+    private static Step? ParseExpect(string rest, int number)
+    {
+        int space = rest.IndexOf(' ');
+        if (space <= 0) return null;
+        var key = rest[..space];
+        var expected = rest[(space + 1)..];
+        int? entry = null;
+        int open = key.IndexOf('[');
+        if (open >= 0)
+        {
+            if (!key.EndsWith(']') || !int.TryParse(key.AsSpan(open + 1, key.Length - open - 2), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var e)) return null;
+            entry = e;
+            key = key[..open];
+        }
+        return key.Length == 0 ? null : new Step(number, StepKind.Expect) { Text = key, Entry = entry, Expected = expected };
     }
 
     private static bool TryNumber(string text, out double value) =>
@@ -148,7 +198,7 @@ public sealed class ScriptPlayer
         return name is not null && Enum.TryParse(name, out key);
     }
 
-    private enum StepKind { Wait, Frames, TapPoint, TapPath, Key, Type, Screenshot }
+    private enum StepKind { Wait, Frames, TapPoint, TapPath, Key, Type, Screenshot, Expect, Quit }
 
     private sealed record Step(int Line, StepKind Kind)
     {
@@ -156,5 +206,7 @@ public sealed class ScriptPlayer
         public Vector2 Point { get; init; }
         public Key Key { get; init; }
         public string Text { get; init; } = "";
+        public int? Entry { get; init; }
+        public string Expected { get; init; } = "";
     }
 }

@@ -43,7 +43,7 @@ public sealed class CloserLook : Component
     /// <summary>The close-up offered now; -1 when none.</summary>
     public int Target { get; private set; } = -1;
 
-    public override void Update()
+    public override void LateUpdate()
     {
         Target = Offer();
         Button.Active = Target >= 0;

@@ -61,13 +61,21 @@ public static class HouseViews
                     int k = int.Parse(group.AsSpan(4));
                     objects[k] = picture;
                     picture.TakesTaps = true;
-                    picture.OnTap = () => room.RoomObjectChoice(k);
+                    picture.OnTap = k == RoomController.SeatedHostObject ? room.Room2CaractorTap
+                        : RoomController.ThingEvents.TryGetValue(k, out int talk) ? () => room.NameThenTalk(k, talk)
+                        : () => room.RoomObjectChoice(k);
                     scene.Add(new RoomObject { RoomObjectNumber = k });
                     // The marks of the days lived are on the calendar's back, which shows when the calendar is turned.
                     if (k == CalendarBackMarks) picture.Active = false;
                     continue;
                 }
                 backgrounds.Add(picture);
+                foreach (var (eventView, eventGroup, talkEvent) in RoomController.CloseUpEvents)
+                {
+                    if (eventView != number || eventGroup != group) continue;
+                    picture.TakesTaps = true;
+                    picture.OnTap = () => room.TalkIvent_Call_FromObj(talkEvent);
+                }
                 // The calendar's back and the tally's marks show as the readables fill them.
                 if (group is "back" or "turn" || group.StartsWith("mark-", StringComparison.Ordinal)) picture.Active = false;
                 switch (group)

@@ -16,7 +16,7 @@ public sealed class QuietExits : Component
         roomController = Peer<RoomController>()!;
     }
 
-    public override void Update()
+    public override void LateUpdate()
     {
         var room = roomController;
         bool quiet = !room.TalkArea.Active;

@@ -27,20 +27,14 @@ public partial class RoomController
     /// <summary>The visitor's knock on the night of day 4; the visit comes with the story events.</summary>
     public void VisitIvent_Call() { }
 
-    /// <summary>The relationship question of day 2; it comes with the story events.</summary>
-    public void RelationshipIvent_Call() { }
-
     /// <summary>
-    /// A tap on the seated host: in the tutorial and on the evening of day 2 the host rises for a talk in the living-room
-    /// view, started on the host's own component so that the room's stop leaves it; on other days the host is named and
-    /// asked whether to rise.
+    /// A tap on the seated host: during the tutorial the first lesson, on the evening of the relationship question
+    /// its talk; otherwise the host is named and asked whether to rise.
     /// </summary>
     public void Room2CaractorTap()
     {
-        int talk;
-        if (TutorialFlag) talk = 12;
-        else if (IventRelationship_Flag) talk = 24;
-        else
+        int? talk = TutorialFlag ? 12 : IventRelationship_Flag ? 24 : null;
+        if (talk is not { } Number)
         {
             RoomObjectChoice(SeatedHostObject);
             choiceController.Choice_Call(1);
@@ -51,8 +45,12 @@ public partial class RoomController
         RoomObj_NadimSwitch(false);
         StartSequence(caractorController.Room2_Charactor_close(0.5f));
         RoomMove(Views.LivingTalk, false);
-        caractorController.StartSequence(TalkIvent_Call(talk, 2));
+        // Started on the host's component, so that the room's own stop does not cancel it.
+        caractorController.StartSequence(TalkIvent_Call(Number, 2));
     }
+
+    /// <summary>The relationship question of day 2; it comes with the story events.</summary>
+    public void RelationshipIvent_Call() { }
 
     /// <summary>The word choice at the end of dream <paramref name="Number"/>; it comes with the dreams.</summary>
     public IEnumerable<Wait> DreamWordChoicesCall(int Number)

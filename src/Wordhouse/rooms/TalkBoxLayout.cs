@@ -17,7 +17,7 @@ public sealed class TalkBoxLayout : Component
 
     private readonly Label measure = new("Measure", "", 20) { Face = GameFonts.Host, Wrap = false };
 
-    public override void Update()
+    public override void LateUpdate()
     {
         // Runs every frame: counted without a list.
         int count = words.Count(w => w.Root.Active);

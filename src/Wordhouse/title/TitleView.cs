@@ -22,7 +22,7 @@ public static class TitleView
         BuildMenu(scene, title, captions);
         title.NewGamePopUp = PopUp(scene, "NewGamePopUp", captions, "popup.begin", title.GameStart_new, title.NewGamePopUp_Close, out title.NewGamePopUp_Text);
         title.DataResetPanel = PopUp(scene, "DataResetPanel", captions, "popup.delete", title.DataReset, title.DataResetClose, out title.DataResetPanel_Text);
-        title.versionText = scene.AddNode(new Label("Version", "", 8, 160, 12)
+        title.versionText = scene.AddNode(new Label("Version", "", 8, 160, 16)
         {
             Align = TextAlign.Right,
             Color = Cream.WithAlpha(0.45f),
@@ -106,7 +106,7 @@ public static class TitleView
     private static Node LanguageEntry(Node parent, AwakeController title, List<(Label, string)> captions)
     {
         var entry = parent.Add(new Node("Language", 200, 32) { LocalPosition = new Vector3(0, 40, 0) });
-        var caption = entry.Add(new Label("Caption", "", 8, 200, 10) { Color = Ink.WithAlpha(0.6f), LocalPosition = new Vector3(0, 21, 0) });
+        var caption = entry.Add(new Label("Caption", "", 8, 200, 16) { Color = Ink.WithAlpha(0.6f), LocalPosition = new Vector3(0, 21, 0) });
         captions.Add((caption, "title.language"));
         var dropdown = title.LanguageDropDown = entry.Add(new Dropdown("LanguageDropDown", 200, 26, 12) { BackgroundColor = Paper, HoverColor = PaperHover });
         dropdown.TextColor = Ink;
@@ -120,7 +120,9 @@ public static class TitleView
         var popUp = scene.AddNode(new Node(name) { Anchor = Anchors.Stretch, Active = false });
         popUp.Add(new Image("Guard") { Anchor = Anchors.Stretch, Color = new Color(0, 0, 0, 0.55f), TakesTaps = true });
         var panel = popUp.Add(new Image("Panel", 360, 150) { Picture = Shapes.RoundedPanel, SliceBorder = 14, Color = Paper });
-        text = panel.Add(new Label("Text", "", 12, 320, 80) { Color = Ink, AutoShrink = true, LocalPosition = new Vector3(0, 22, 0) });
+        text = panel.Add(TextBoxes.PopUp.NewLabel("Text"));
+        text.Color = Ink;
+        text.LocalPosition = new Vector3(0, 22, 0);
         panel.Add(Button("Confirm", confirmCaption, confirm, new Vector3(76, -46, 0), Ink, Paper, captions));
         panel.Add(Button("Cancel", "popup.cancel", cancel, new Vector3(-76, -46, 0), Ink.WithAlpha(0.12f), Ink, captions));
         return popUp;

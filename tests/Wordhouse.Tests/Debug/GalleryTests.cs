@@ -43,6 +43,21 @@ public class GalleryTests
         Assert.True(card.LocalPosition.X > start + GalleryController.CardTravel / 2);
         Assert.InRange(fill.FillAmount, 0.3f, 0.7f);
     }
+
+    [Fact]
+    public void Its_text_panel_steps_through_the_boxes_showing_the_longest_text_of_each_in_the_chosen_language()
+    {
+        using var host = Open();
+        Assert.StartsWith(TextBoxes.MessageBox.Name, host.Text("TextPanel/Caption"));
+        host.Tap("ControlsPanel/Language");
+        host.Tap("Overlay/DropdownList/Panel/Option11");
+        host.Tap("TextPanel/NextBox");
+        Assert.StartsWith(TextBoxes.RecallTitle.Name, host.Text("TextPanel/Caption"));
+        Assert.Equal("Erinnerung\u00A0… letzter Morgen", host.Text("TextPanel/TextBox/Text"));
+        Assert.Equal(Layout.RecallTitleSize, host.Get("TextPanel/TextBox/Text").Size);
+        for (int i = 1; i < TextBoxes.All.Length; i++) host.Tap("TextPanel/NextBox");
+        Assert.StartsWith(TextBoxes.MessageBox.Name, host.Text("TextPanel/Caption"));
+    }
 }
 
 public class MessageBoxFitTests

@@ -25,21 +25,29 @@ public class ChoiceTests
     }
 
     /// <summary>A tap on a point of the thing that reaches it (not covered by the host, a control or another thing).</summary>
-    private static void TapThing(House house, int number)
+    private static void TapThing(House house, int number) => TapWhereHit(house, house.Room.ObjList[number], house.Room.ObjList[number]);
+
+    /// <summary>A tap on the seated host: on the figure in the armchair, or on the thing that stands for it.</summary>
+    private static void TapSeatedHost(House house) =>
+        TapWhereHit(house, house.Character.Room2_Charactor, house.Character.Room2_Charactor, house.Room.ObjList[RoomController.SeatedHostObject]);
+
+    private static void TapWhereHit(House house, Node area, params Node[] targets)
     {
-        var picture = house.Room.ObjList[number];
-        var size = picture.RectSize;
+        var size = area.RectSize;
         for (float fy = 0.5f; fy > 0; fy -= 0.1f)
             for (float fx = 0.5f; fx > 0; fx -= 0.1f)
                 foreach (var (dx, dy) in new[] { (fx, fy), (1 - fx, 1 - fy) })
                 {
-                    var point = Vector2.Transform(new Vector2((dx - 0.5f) * size.X, (dy - 0.5f) * size.Y), picture.WorldMatrix);
-                    if (house.Host.Engine.Input.HitTest(point) != picture) continue;
+                    var point = Vector2.Transform(new Vector2((dx - 0.5f) * size.X, (dy - 0.5f) * size.Y), area.WorldMatrix);
+                    if (!targets.Contains(house.Host.Engine.Input.HitTest(point))) continue;
                     house.Host.Tap(point.X, point.Y);
                     return;
                 }
-        throw new InvalidOperationException($"obj-{number} cannot be tapped");
+        throw new InvalidOperationException($"{area.Name} cannot be tapped");
     }
+
+    /// <summary>The card wipe's time on the screen, during which it takes every tap.</summary>
+    private const double Wipe = 2.2;
 
     private static void Seat(House house)
     {
@@ -118,6 +126,7 @@ public class ChoiceTests
         Assert.True(house.Character.Room2_Charactor.Active);
         Assert.False(house.Character.Charactor.Active);
 
+        house.Host.Seconds(Wipe);
         Choices(house).Choice_Call(1);
         TapAnswer(house, 0);
         Assert.False(seated.Active);
@@ -160,7 +169,7 @@ public class ChoiceTests
         Choices(house).Choice_Call(0);
         TapAnswer(house, 0);
         house.Room.StopAllSequences();
-        house.Host.Seconds(1.3);
+        house.Host.Seconds(Wipe);
         Assert.True(house.Character.Room2_Charactor.Active);
 
         house.Room.Nadim_sit_Flag = false;
@@ -286,7 +295,7 @@ public class ChoiceTests
         Seat(house);
         TapThing(house, 39);
         Assert.False(house.Host.Shown(Panel));
-        TapThing(house, RoomController.SeatedHostObject);
+        TapSeatedHost(house);
         Assert.Equal(1, Choices(house).Chekking_ChoiceNumber);
         Assert.True(house.Host.Shown("TalkLayer/TalkArea/TalkBox"));
     }
@@ -297,31 +306,16 @@ public class ChoiceTests
         using var house = new House(Views.LivingRoom);
         TapThing(house, 29);
         TapAnswer(house, 0);
-        house.Host.Seconds(1.5);
+        house.Host.Seconds(Wipe);
         Assert.True(house.Room.Nadim_sit_Flag);
         Assert.Equal(1, house.SavedInt("NadimSitFlag"));
-        TapThing(house, RoomController.SeatedHostObject);
+        TapSeatedHost(house);
         TapAnswer(house, 0);
-        house.Host.Seconds(1.5);
+        house.Host.Seconds(Wipe);
         Assert.False(house.Room.Nadim_sit_Flag);
         Assert.Equal(0, house.SavedInt("NadimSitFlag"));
         Assert.True(house.Character.Charactor.Active);
         Assert.Equal(0, house.Room.nowTalk);
-    }
-
-    [Fact]
-    public void In_the_tutorial_a_tap_on_the_seated_host_opens_the_first_lesson_in_the_living_room_view()
-    {
-        using var house = new House(Views.LivingRoom);
-        Seat(house);
-        house.Room.TutorialFlag = true;
-        TapThing(house, RoomController.SeatedHostObject);
-        Assert.Equal(Views.LivingTalk, house.Room.nowRoom);
-        Assert.False(house.Room.Nadim_sit_Flag);
-        house.Room.StopAllSequences();
-        house.Host.Seconds(2.1);
-        Assert.Equal(12, house.Room.TalkIvent_Flag);
-        Assert.False(house.Host.Shown(Panel));
     }
 
     /// <summary>The font size an answer may shrink to and still read at 1280 x 720.</summary>

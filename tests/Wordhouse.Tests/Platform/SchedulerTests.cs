@@ -115,6 +115,29 @@ public class SchedulerTests
         Assert.Equal(0, host.Engine.Scheduler.Count);
     }
 
+    private sealed class Follower : Component
+    {
+        public bool Flag;
+        public bool SeenInLateUpdate;
+        public override void LateUpdate() => SeenInLateUpdate = Flag;
+    }
+
+    private static IEnumerable<Wait> SetsAfterAFrame(Follower follower)
+    {
+        yield return Wait.Frame;
+        follower.Flag = true;
+    }
+
+    [Fact]
+    public void The_late_update_sees_what_the_frame_s_sequences_changed()
+    {
+        Follower follower = null!;
+        using var host = TestScene.Start(scene => follower = scene.Add(new Follower()));
+        follower.StartSequence(SetsAfterAFrame(follower));
+        host.Frames(1);
+        Assert.True(follower.SeenInLateUpdate);
+    }
+
     [Fact]
     public void Sequences_stop_when_their_scene_unloads()
     {

@@ -140,6 +140,11 @@ public sealed class ScriptPlayerTests : IDisposable
     [InlineData("type")]
     [InlineData("type ")]
     [InlineData("screenshot")]
+    [InlineData("expect")]
+    [InlineData("expect Day")]
+    [InlineData("expect Seen[x] 1")]
+    [InlineData("expect Seen[2 1")]
+    [InlineData("quit now")]
     public void A_malformed_line_is_rejected_at_load_with_its_line_number(string bad)
     {
         var error = Assert.Throws<FormatException>(() => Script("# setting up", "tap Lamp", "", bad, "tap Lamp"));
@@ -154,10 +159,50 @@ public sealed class ScriptPlayerTests : IDisposable
         var script = Script("tap Lamp", "tap Panel/Gong");
         script.Advance(engine);
         engine.Step(Frame);
-        var error = Assert.Throws<InvalidOperationException>(() => script.Advance(engine));
+        var error = Assert.Throws<ScriptFailure>(() => script.Advance(engine));
 
+        Assert.Equal(2, error.Line);
         Assert.Contains("script line 2", error.Message);
         Assert.Contains("Panel/Gong", error.Message);
+    }
+
+    [Fact]
+    public void A_tap_on_a_hidden_node_fails_as_a_player_could_not_tap_it()
+    {
+        engine.Scenes.Active!.Find("Panel")!.Active = false;
+        var script = Script("tap Panel/Bell");
+        var error = Assert.Throws<ScriptFailure>(() => script.Advance(engine));
+        Assert.Contains("not shown", error.Message);
+        Assert.Empty(log);
+    }
+
+    [Theory]
+    [InlineData("expect Day 3", true)]
+    [InlineData("expect Day 4", false)]
+    [InlineData("expect Seen[2] 1", true)]
+    [InlineData("expect Seen[2] 0", false)]
+    [InlineData("expect Seen[5] 1", false)]
+    [InlineData("expect Note[7] a note, with spaces", true)]
+    [InlineData("expect Done true", true)]
+    [InlineData("expect Missing 1", false)]
+    public void Expect_checks_a_value_the_save_holds(string line, bool holds)
+    {
+        engine.Save.SaveInt("Day", 3);
+        engine.Save.SaveIntMap("Seen", new Dictionary<int, int> { [2] = 1 });
+        engine.Save.SaveStringMap("Note", new Dictionary<int, string> { [7] = "a note, with spaces" });
+        engine.Save.SaveBool("Done", true);
+        var script = Script(line);
+        if (holds) Assert.False(script.Advance(engine));
+        else Assert.Throws<ScriptFailure>(() => script.Advance(engine));
+    }
+
+    [Fact]
+    public void Quit_ends_the_script_there()
+    {
+        var script = Script("tap Lamp", "quit", "tap Panel/Bell");
+        Play(script);
+        Assert.True(script.QuitRequested);
+        Assert.Equal(["lamp"], log);
     }
 
     [Fact]

@@ -229,23 +229,25 @@ public class TalkEventTests
     }
 
     [Theory]
-    [InlineData(55, false)]
-    [InlineData(67, true)]
-    [InlineData(68, true)]
-    [InlineData(69, false)]
-    [InlineData(71, false)]
-    public void An_ending_event_fades_everything_to_black_and_the_clear_endings_reset_the_life(int number, bool cleared)
+    [InlineData(55, 7, false)]
+    [InlineData(67, 3, true)]
+    [InlineData(68, 3, true)]
+    [InlineData(69, 3, false)]
+    [InlineData(71, 4, false)]
+    public void An_ending_event_fades_to_black_until_its_screen_and_the_clear_endings_reset_the_life(int number, float wait, bool cleared)
     {
         using var house = new House(24);
         house.State.NowMonth = 2;
         house.State.Time_SAVE();
         Start(house, number);
         TapToTheEnd(house, number);
-        house.Host.Seconds(1.5);
         var blackOut = house.Room.effectController.BlackOut;
+        house.Host.Seconds(1.5);
         Assert.True(blackOut.ActiveInHierarchy);
         Assert.True(blackOut.TakesTaps);
-        Assert.Equal(1f, blackOut.Color.A, 0.01f);
+        Assert.InRange(blackOut.Color.A, 0.3f, 1.01f);
+        house.Host.Seconds(wait - 1.5 + 0.1);
+        Assert.False(blackOut.ActiveInHierarchy);
         Assert.Equal(cleared ? 5 : 2, house.SavedInt("NowMonth"));
         Assert.Equal(cleared ? -1 : house.State.LifeCount, house.SavedInt("LifeCount"));
     }
@@ -272,5 +274,35 @@ public class TalkEventTests
         house.Room.TalkIvent_Colse();
         Assert.Equal(Lines(house, 8)[1], house.Room.nowTalk);
         Assert.Equal(1, house.Room.TalkIvent_progress);
+    }
+
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Space)]
+    public void Enter_and_Space_step_the_event_as_a_tap_on_the_box_does(Key key)
+    {
+        using var house = new House(1);
+        Start(house, 8);
+        house.Host.Key(key);
+        Assert.Equal(Lines(house, 8)[1], house.Room.nowTalk);
+    }
+
+    [Fact]
+    public void A_key_does_not_step_the_event_under_something_that_covers_the_box()
+    {
+        using var house = new House(1);
+        Start(house, 8);
+        house.Host.Scene.AddNode(new Image("Cover") { Anchor = Anchors.Stretch, TakesTaps = true });
+        house.Host.Key(Key.Enter);
+        Assert.Equal(Lines(house, 8)[0], house.Room.nowTalk);
+    }
+
+    [Fact]
+    public void Enter_closes_a_single_line()
+    {
+        using var house = new House(1);
+        house.Room.Talk_calll(60);
+        house.Host.Key(Key.Enter);
+        Assert.False(house.Room.TalkArea.ActiveInHierarchy);
     }
 }

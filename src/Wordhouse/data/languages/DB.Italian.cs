@@ -46,7 +46,7 @@ public partial class DB
             [111] = "Cerco di ricordare che cosa mi abbia portato qui. Niente.",
             [112] = "Non ricordo nemmeno il mio nome.",
             [113] = "La persona che era qui è andata in un’altra stanza.",
-            [114] = "Forse dovrei andare anch’io.",
+            [114] = "Forse dovrei seguire quella persona.",
             [115] = "Un piccolo quaderno. Un regalo, credo.",
             [116] = "Dentro ci sono già le parole che ho visto finora.",
             [117] = "Posso annotare il significato che immagino per ciascuna.",

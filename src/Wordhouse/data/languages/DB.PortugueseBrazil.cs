@@ -94,7 +94,7 @@ public partial class DB
             [160] = "Os degraus rangem.",
             [161] = "Quem cuida de mim está de volta.",
             [162] = "Está segurando um pano contra o rosto.",
-            [163] = "Quem cuida de mim está sangrando.",
+            [163] = "Quem cuida de mim se machucou.",
             [164] = "E mesmo assim sorri para mim.",
             [165] = "Está me perguntando alguma coisa.",
             [166] = "Preciso responder com as palavras daqui.",
@@ -225,7 +225,7 @@ public partial class DB
             [702] = "O verão",
             [703] = "Um desejo",
             [704] = "A estrada",
-            [705] = "Juntos",
+            [705] = "Em companhia",
             [706] = "Amanhã",
             [707] = "Uma promessa",
         };
@@ -245,7 +245,7 @@ public partial class DB
         Choice(7, "Fazer que sim", "Fazer que não");
         Choice(8, "Fazer um gesto", "Dizer uma palavra");
         Choice(9, "O jornal da direita", "O jornal do centro", "O jornal da esquerda");
-        Choice(10, "Não sair do esconderijo", "Sair para proteger");
+        Choice(10, "Ficar no esconderijo", "Sair para proteger");
         Choice(11, "Fazer que sim", "Fazer que não");
         Choice(12, "Segurar a mão", "Deixar ir");
     }

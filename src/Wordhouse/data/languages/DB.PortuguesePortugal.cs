@@ -94,7 +94,7 @@ public partial class DB
             [160] = "A escada range.",
             [161] = "Quem me acolhe está de volta.",
             [162] = "Segura um pano contra o rosto.",
-            [163] = "Quem me acolhe está a sangrar.",
+            [163] = "Quem me acolhe magoou-se.",
             [164] = "E, mesmo assim, sorri-me.",
             [165] = "Está a perguntar-me alguma coisa.",
             [166] = "Tenho de responder na língua desta casa.",
@@ -225,7 +225,7 @@ public partial class DB
             [702] = "O verão",
             [703] = "Um desejo",
             [704] = "A estrada",
-            [705] = "Juntos",
+            [705] = "Em companhia",
             [706] = "Amanhã",
             [707] = "Uma promessa",
         };

@@ -6,8 +6,8 @@ public partial class DB
     /// Builds the Russian interface texts: prompts (0 to 14), recall titles (50 to 55), narration (100 to 213),
     /// the opening (500 to 509), the dreams and their verdicts (600 to 664) and the dream meanings (700 to 707).
     /// Russian marks gender in the past tense and in adjectives, and neither the player, the host nor the visitor
-    /// has one: the narration keeps to the present tense and to impersonal turns ("мне улыбаются"), calls the host
-    /// "человек" and the visitor "фигура в сером". It never says what a word of the house means; docs/texts.md.
+    /// has one: the narration keeps their verbs out of the past tense and leans on impersonal turns
+    /// ("мне улыбаются"), calls the host "человек" and the visitor "фигура в сером". It never says what a word of the house means; docs/texts.md.
     /// </summary>
     public void Dic_SystemMassage_RU()
     {
@@ -75,7 +75,7 @@ public partial class DB
             [138] = "Человек стоит в прихожей.",
             [139] = "Будто ждёт меня.",
             [140] = "Человек плачет и смеётся одновременно.",
-            [141] = "Похоже, мои слова много значат.",
+            [141] = "Кажется, мои слова что-то значили.",
             [142] = "Кажется, мимо. И всё же мне улыбаются.",
             [143] = "Кто-то стучит во входную дверь.",
             [144] = "Ещё. И ещё.",
@@ -150,7 +150,7 @@ public partial class DB
             [213] = "Буду слушать, смотреть и записывать догадки.",
             [500] = "Темнота.",
             [501] = "Только темнота — и слабое тепло.",
-            [502] = "Неужели это был сон?",
+            [502] = "Неужели я всё ещё сплю?",
             [503] = "Далеко-далеко — голос.",
             [504] = "Голос зовёт кого-то по имени. Снова и снова.",
             [505] = "Это имя мне ничего не говорит.",

@@ -51,10 +51,14 @@ public sealed class SoundSource
         mixer.Record(Name, "play", Clip.Name);
     }
 
-    /// <summary>Stops the main clip (one-shots play on).</summary>
+    /// <summary>Stops everything the source plays: the main clip and the one-shots over it.</summary>
     public void Stop()
     {
-        lock (gate) main = null;
+        lock (gate)
+        {
+            main = null;
+            oneShots.Clear();
+        }
         mixer.Record(Name, "stop", Clip?.Name ?? "");
     }
 

@@ -21,12 +21,12 @@ public sealed class NoticeBanner : Component
 
     public override void Create()
     {
-        banner = Scene.Overlay.Add(new Image("Notice", 420, 34)
+        banner = Scene.Overlay.Add(new Image("Notice", 420, 48)
         {
             Picture = Shapes.RoundedPanel,
             SliceBorder = 8,
             Color = new Color(0.16f, 0.12f, 0.10f, 0.92f),
-            LocalPosition = new Vector3(0, Engine.CanvasHeight / 2 - 26, 0),
+            LocalPosition = new Vector3(0, Engine.CanvasHeight / 2 - 32, 0),
             Active = false,
         });
         label = banner.Add(new Label("Text", "", 11) { Anchor = Anchors.Stretch, Size = new Vector2(-20, -6), Color = new Color(1f, 0.95f, 0.86f, 1f), AutoShrink = true });
