@@ -23,13 +23,21 @@ public class TablesDumpTests
     }
 
     [Fact]
-    public void Every_field_of_the_component_is_dumped_by_its_name_in_declaration_order()
+    public void Every_table_is_dumped_by_its_name_in_the_order_of_the_component()
     {
-        var fields = typeof(DB)
-            .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.DeclaredOnly)
-            .OrderBy(field => field.MetadataToken)
-            .Select(field => field.Name);
-        Assert.Equal(fields, Dump.GetProperty("DB").EnumerateObject().Select(property => property.Name));
+        string[] tables =
+        [
+            "RoomObjData_word_0", "RoomObjData_word_1", "RoomObjData_word_2", "RoomObjData_symbols", "RoomObjData_room", "RoomObjData_face",
+            "TalkData_word_0", "TalkData_word_1", "TalkData_word_2", "TalkData_symbols", "TalkIvent_Data", "TalkData_FacePattern", "TalkData_situation",
+            "TalkIvent_box",
+            "Cooking_word_0", "Cooking_word_1",
+            "word", "word_Priority",
+            "FacePattern_eye", "FacePattern_mouth",
+            "SystemMassage", "SystemTalk",
+            "Choice_Kind", "Choice_Text_0", "Choice_Text_1", "Choice_Text_2",
+            "colorParet",
+        ];
+        Assert.Equal(tables, Dump.GetProperty("DB").EnumerateObject().Select(property => property.Name));
     }
 
     [Fact]

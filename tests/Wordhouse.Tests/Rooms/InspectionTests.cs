@@ -10,22 +10,6 @@ public class InspectionTests
 
     private static string Word(int i) => $"{Box}/Word{i}";
 
-    /// <summary>Taps an object's picture where a player would, in its own room, on a part of it that shows.</summary>
-    private static void TapObject(House house, int number)
-    {
-        int view = house.DB.RoomObjData_room[number];
-        if (house.Room.nowRoom != view)
-        {
-            house.Room.RoomMove(view, false);
-            house.Host.Frames(1);
-        }
-        var point = ReachablePoint(house, house.Room.ObjList[number]) ?? throw new InvalidOperationException($"obj-{number} cannot be tapped");
-        house.Host.Tap(point.X, point.Y);
-    }
-
-    /// <summary>Closes the talk box with a tap on its paper, away from its words.</summary>
-    private static void TapBox(House house) => house.TapTalkBox();
-
     [Fact]
     public void A_three_word_name_with_punctuation_is_revealed_at_0_a_quarter_a_half_and_six_tenths_of_a_second()
     {
@@ -34,7 +18,7 @@ public class InspectionTests
             house.DB.RoomObjData_word_1[k] != 999 && house.DB.RoomObjData_word_2[k] != 999 && house.DB.RoomObjData_symbols[k] != "");
         int mark = house.SoundMark();
         double start = house.Host.Engine.Time;
-        TapObject(house, number);
+        house.TapObject(number);
         Assert.True(house.Host.Shown(Box));
         Assert.Equal(RoomController.HostName, house.Host.Text($"{Box}/NameTag/TalkuserName"));
         house.Host.Seconds(1.5);
@@ -57,7 +41,7 @@ public class InspectionTests
     {
         using var house = new House(0);
         int mark = house.SoundMark();
-        TapObject(house, 4);
+        house.TapObject(4);
         house.Host.Seconds(1);
         Assert.True(house.Host.Shown(Word(0)));
         Assert.False(house.Host.Shown(Word(1)));
@@ -71,7 +55,7 @@ public class InspectionTests
     {
         using var house = new House(0);
         house.DB.RoomObjData_word_1[9] = 999;
-        TapObject(house, 9);
+        house.TapObject(9);
         house.Host.Seconds(0.45);
         Assert.Equal("", house.Host.Text($"{Word(2)}/WordText"));
         house.Host.Seconds(0.6);
@@ -84,7 +68,7 @@ public class InspectionTests
     public void The_inspected_thing_is_lit_and_everything_else_dimmed_until_the_box_closes()
     {
         using var house = new House(0);
-        TapObject(house, 9);
+        house.TapObject(9);
         Assert.Equal(Color.White, house.Room.ObjList[9].Color);
         Assert.Equal(RoomController.DimmedColor, house.Room.ObjList[1].Color);
         Assert.Equal(RoomController.DimmedColor, house.Room.ObjList[112].Color);
@@ -96,17 +80,31 @@ public class InspectionTests
         Assert.All(new[] { 0, 1, 2 }, i => Assert.False(house.Host.Shown(Word(i))));
     }
 
+    [Theory]
+    [InlineData(111, "face-1", "eye-rough")]
+    [InlineData(119, "face-2", "eye-anger")]
+    [InlineData(9, "face-0", "eye-idel")]
+    public void The_host_names_a_thing_with_the_thing_s_own_face(int number, string face, string eye)
+    {
+        using var house = new House(1);
+        house.TapObject(number);
+        house.Host.Frames(2);
+        Assert.True(house.Character.Face.ActiveInHierarchy);
+        Assert.Equal(face, house.Character.Face.Art?.Group);
+        Assert.StartsWith(eye, ((Image)house.Character.Eye.Target).Art?.Group);
+    }
+
     [Fact]
     public void The_thing_and_its_words_are_marked_met_and_the_words_reach_the_save_with_the_next_inspection()
     {
         using var house = new House(0);
-        TapObject(house, 5);
+        house.TapObject(5);
         house.Host.Seconds(1);
         Assert.Equal(1, house.SavedMapEntry("RoomObj_Flag", 5));
         Assert.Equal((1, 1), (house.State.Word_Flag[81], house.State.Word_Flag[14]));
         Assert.Equal((0, 0), (house.SavedMapEntry("Word_Flag", 81), house.SavedMapEntry("Word_Flag", 14)));
 
-        TapObject(house, 4);
+        house.TapObject(4);
         Assert.Equal((1, 1), (house.SavedMapEntry("Word_Flag", 81), house.SavedMapEntry("Word_Flag", 14)));
         Assert.Equal(0, house.SavedMapEntry("Word_Flag", 83));
     }
@@ -118,7 +116,7 @@ public class InspectionTests
     public void A_refused_tap_only_clears_the_words_and_punctuation_of_the_open_box(string situation)
     {
         using var house = new House(2);
-        TapObject(house, 22);
+        house.TapObject(22);
         house.Host.Seconds(1);
         switch (situation)
         {
@@ -127,7 +125,7 @@ public class InspectionTests
             default: house.Room.IventEnding_Flag = true; break;
         }
         int mark = house.SoundMark();
-        TapObject(house, 24);
+        house.TapObject(24);
         house.Host.Seconds(1);
         Assert.Empty(house.SoundsSince(mark));
         Assert.True(house.Host.Shown(Box));
@@ -141,11 +139,16 @@ public class InspectionTests
     public void The_seated_host_is_the_one_thing_that_can_be_inspected_while_seated()
     {
         using var house = new House(2);
-        house.Room.Nadim_sit_Flag = true;
-        house.Room.RoomObj_NadimSwitch(true);
-        house.Room.RoomObjectChoice(RoomController.SeatedHostObject);
+        house.SeatTheHost();
+        house.TapObject(RoomController.SeatedHostObject);
+        house.Host.Seconds(1);
         Assert.True(house.Host.Shown(Word(0)));
+        Assert.Equal(house.DB.word[house.DB.RoomObjData_word_0[RoomController.SeatedHostObject]], house.Host.Text($"{Word(0)}/WordText"));
         Assert.Equal(1, house.SavedMapEntry("RoomObj_Flag", RoomController.SeatedHostObject));
+        int mark = house.SoundMark();
+        house.TapObject(22);
+        Assert.Empty(house.SoundsSince(mark));
+        Assert.Equal(0, house.SavedMapEntry("RoomObj_Flag", 22));
     }
 
     [Fact]
@@ -153,13 +156,28 @@ public class InspectionTests
     {
         using var house = new House(2);
         int Comments() => house.Host.Engine.Log.Lines.Count(line => line.EndsWith("Talk_call : 340", StringComparison.Ordinal));
-        TapObject(house, RoomController.StoveObject);
+        house.TapObject(RoomController.StoveObject);
         Assert.Equal(0, Comments());
-        TapObject(house, RoomController.StoveObject);
+        house.TapObject(RoomController.StoveObject);
         Assert.Equal(1, Comments());
         Assert.Equal(340, house.Room.nowTalk);
-        TapObject(house, RoomController.StoveObject);
+        house.TapObject(RoomController.StoveObject);
         Assert.Equal(1, Comments());
+    }
+
+    [Fact]
+    public void The_player_s_notes_show_under_the_words_of_a_named_thing()
+    {
+        using var house = new House(0);
+        int first = house.DB.RoomObjData_word_0[9], second = house.DB.RoomObjData_word_1[9];
+        house.State.Word_Rubi[first] = "kettle?";
+        house.State.Word_Rubi[second] = "";
+        house.TapObject(9);
+        house.Host.Seconds(1);
+        Assert.True(house.Host.Shown($"{Word(0)}/RubiText"));
+        Assert.Equal("kettle?", house.Host.Text($"{Word(0)}/RubiText"));
+        Assert.Equal("", house.Host.Text($"{Word(1)}/RubiText"));
+        Assert.Equal(house.DB.word[second], house.Host.Text($"{Word(1)}/WordText"));
     }
 
     [Fact]
@@ -168,10 +186,15 @@ public class InspectionTests
         using var house = new House(0);
         house.State.Word_Color[42] = 0;
         house.State.Word_Color[113] = 2;
-        TapObject(house, 1);
+        house.TapObject(1);
+        house.Host.Seconds(1);
+        Assert.True(house.Room.TalkWordColorBar[0].ActiveInHierarchy && house.Room.TalkWordColorBar[1].ActiveInHierarchy);
         Assert.Equal(house.DB.colorParet[0], house.Room.TalkWordColorBar[0].Color);
         Assert.Equal(house.DB.colorParet[2], house.Room.TalkWordColorBar[1].Color);
-        TapObject(house, 4);
+        house.TapTalkBox();
+        house.TapObject(4);
+        house.Host.Seconds(1);
+        Assert.False(house.Room.TalkWordColorBar[1].ActiveInHierarchy);
         Assert.Equal(house.DB.colorParet[2], house.Room.TalkWordColorBar[1].Color);
     }
 
@@ -204,22 +227,8 @@ public class InspectionTests
             // The calendar's back shows its marks when the calendar is turned.
             if (number == Wordhouse.Rooms.HouseViews.CalendarBackMarks) picture.Active = true;
             Assert.Same(house.Room.RoomList[view], picture.Parent is { Name: "Room4_shelf" } shelf ? shelf.Parent : picture.Parent);
-            if (ReachablePoint(house, picture) is null) untappable.Add($"obj-{number} in view {view}");
+            if (house.ReachablePoint(picture) is null) untappable.Add($"obj-{number} in view {view}");
         }
         Assert.Empty(untappable);
-    }
-
-    /// <summary>A point of the picture that takes a tap itself, if it is not wholly covered by controls, other things or the host.</summary>
-    private static System.Numerics.Vector2? ReachablePoint(House house, Image picture)
-    {
-        var size = picture.RectSize;
-        for (float fx = 0.1f; fx < 1f; fx += 0.1f)
-            for (float fy = 0.1f; fy < 1f; fy += 0.1f)
-            {
-                var local = new System.Numerics.Vector2((fx - 0.5f) * size.X, (fy - 0.5f) * size.Y);
-                var point = System.Numerics.Vector2.Transform(local, picture.WorldMatrix);
-                if (house.Host.Engine.Input.HitTest(point) == picture) return point;
-            }
-        return null;
     }
 }

@@ -22,6 +22,56 @@ public class NavigationTests
         Assert.Equal((29, 1), (house.SavedInt("LastRoom"), house.SavedInt("NowTime")));
     }
 
+    [Theory]
+    [InlineData(1, 3, true, false)]
+    [InlineData(3, 1, true, false)]
+    [InlineData(1, 0, true, false)]
+    [InlineData(0, 1, true, false)]
+    [InlineData(1, 2, true, false)]
+    [InlineData(1, 4, true, false)]
+    [InlineData(1, 5, true, false)]
+    [InlineData(1, 8, true, false)]
+    [InlineData(8, 1, true, false)]
+    [InlineData(1, 35, false, true)]
+    [InlineData(35, 1, false, false)]
+    [InlineData(9, 8, false, false)]
+    [InlineData(29, 3, false, false)]
+    public void A_tap_on_a_way_out_shows_the_room_and_lets_time_pass_only_on_a_walk(int from, int to, bool walk, bool fromStaysBeneath)
+    {
+        using var house = new House(from);
+        house.TapExit(from, to);
+        Assert.True(house.Host.Shown(house.View(to)));
+        Assert.Equal(fromStaysBeneath, house.Host.Shown(house.View(from)));
+        Assert.Equal((to, walk ? 1 : 0), (house.Room.nowRoom, house.State.NowTime));
+        Assert.Equal((to, walk ? 1 : 0), (house.SavedInt("LastRoom"), house.SavedInt("NowTime")));
+    }
+
+    [Fact]
+    public void Walking_about_the_house_by_taps_lets_an_hour_pass_a_walk_and_turns_the_hall_clock()
+    {
+        using var house = new House(1);
+        house.TapExit(1, 3);
+        house.TapExit(3, 1);
+        house.TapExit(1, 8);
+        house.TapExit(8, 1);
+        Assert.Equal(4, house.SavedInt("NowTime"));
+        Assert.Equal(-260f, house.Room.clock.Rotation);
+    }
+
+    [Fact]
+    public void Bed_time_comes_with_the_walk_that_reaches_19_and_the_ways_out_then_lead_nowhere()
+    {
+        using var house = new House(1);
+        house.State.NowTime = 18;
+        house.TapExit(1, 2);
+        Assert.True(house.Host.Shown(house.View(2)));
+        Assert.Equal((2, 19), (house.SavedInt("LastRoom"), house.SavedInt("NowTime")));
+        house.TapExit(2, 1);
+        Assert.True(house.Host.Shown(house.View(2)));
+        Assert.False(house.Host.Shown(house.View(1)));
+        Assert.Equal((2, 19), (house.SavedInt("LastRoom"), house.SavedInt("NowTime")));
+    }
+
     [Fact]
     public void Bed_time_comes_with_the_move_that_reaches_19_and_refuses_every_later_move()
     {
@@ -89,7 +139,7 @@ public class NavigationTests
         Assert.Equal(shown, house.Room.room9_window.Art!.Value.Group);
     }
 
-    private const string CloserLook = "TalkLayer/TalkArea/TalkBox/Box/CloserLook";
+    private const string CloserLookControl = "TalkLayer/TalkArea/TalkBox/Box/CloserLook";
 
     [Fact]
     public void Naming_the_bedroom_window_offers_the_close_up_of_the_time_of_day()
@@ -99,9 +149,10 @@ public class NavigationTests
         {
             house.State.NowTime = time;
             house.Room.RoomMove(0, false);
-            house.Room.RoomObjectChoice(3);
+            house.TapObject(3);
             house.Host.Frames(1);
-            house.Host.Tap(CloserLook);
+            house.Host.Tap(CloserLookControl);
+            Assert.True(house.Host.Shown(house.View(view)));
             Assert.Equal(view, house.Room.nowRoom);
             Assert.Equal(time, house.State.NowTime);
             Assert.False(house.Host.Shown("TalkLayer/TalkArea"));
@@ -113,29 +164,68 @@ public class NavigationTests
     public void Only_a_thing_with_a_close_up_offers_one_and_only_while_it_is_named()
     {
         using var house = new House(0);
-        house.Room.RoomObjectChoice(4);
+        house.TapObject(4);
         house.Host.Frames(1);
-        Assert.False(house.Host.Shown(CloserLook));
-        house.Room.RoomObjectChoice(9);
+        Assert.False(house.Host.Shown(CloserLookControl));
+        house.TapTalkBox();
+        house.TapObject(9);
         house.Host.Frames(1);
-        Assert.True(house.Host.Shown(CloserLook));
+        Assert.True(house.Host.Shown(CloserLookControl));
         house.TapTalkBox();
         house.Host.Frames(1);
         Assert.False(house.Host.Shown("TalkLayer/TalkArea"));
         house.Room.Talk_calll(79);
         house.Host.Frames(1);
-        Assert.False(house.Host.Shown(CloserLook));
+        Assert.False(house.Host.Shown(CloserLookControl));
+    }
+
+    [Fact]
+    public void The_notebook_s_replay_of_a_thing_offers_no_close_up()
+    {
+        using var house = new House(0);
+        house.Room.menuController.wordScene_Flag = true;
+        house.Room.WordScene_Opne(9);
+        house.Host.Seconds(1);
+        Assert.True(house.Host.Shown("TalkLayer/TalkArea/TalkBox/Box"));
+        Assert.False(house.Host.Shown(CloserLookControl));
     }
 
     [Fact]
     public void The_dial_lock_s_close_up_is_refused_from_the_talk_box_too()
     {
         using var house = new House(3);
-        house.Room.RoomObjectChoice(66);
+        house.TapObject(66);
         house.Host.Frames(1);
-        house.Host.Tap(CloserLook);
+        house.Host.Tap(CloserLookControl);
+        house.Host.Seconds(1.5);
         Assert.Equal((3, 98), (house.Room.nowRoom, house.Room.nowTalk));
-        Assert.True(house.Host.Shown("TalkLayer/TalkArea/TalkBox/Box"));
+        Assert.True(house.Host.Shown(house.View(3)));
+        Assert.False(house.Host.Shown(house.View(28)));
+        // The refusal as the player sees it: the host's name, its words and the host's face of the line.
+        const string box = "TalkLayer/TalkArea/TalkBox/Box";
+        Assert.True(house.Host.Shown(box));
+        Assert.Equal(RoomController.HostName, house.Host.Text($"{box}/NameTag/TalkuserName"));
+        Assert.True(house.Host.Shown($"{box}/Word0"));
+        Assert.Equal(house.DB.word[house.DB.TalkData_word_0[98]], house.Host.Text($"{box}/Word0/WordText"));
+        Assert.Equal("!!", house.Host.Text($"{box}/Talk_symbols"));
+        Assert.True(house.Character.Charactor.ActiveInHierarchy);
+        Assert.Equal(("face-2", "eye-anger"), (house.Character.Face.Art?.Group, ((Image)house.Character.Eye.Target).Art?.Group));
+        Assert.False(house.Host.Shown(CloserLookControl));
+    }
+
+    [Fact]
+    public void Once_the_hidden_door_is_found_the_dial_lock_s_close_up_opens_from_the_talk_box()
+    {
+        using var house = new House(3);
+        house.State.HideDoor_OpneFlag = 1;
+        house.TapObject(66);
+        house.Host.Frames(1);
+        house.Host.Tap(CloserLookControl);
+        Assert.True(house.Host.Shown(house.View(28)));
+        Assert.False(house.Host.Shown("TalkLayer/TalkArea"));
+        Assert.Equal((28, 0), (house.Room.nowRoom, house.State.NowTime));
+        house.TapExit(28, 3);
+        Assert.True(house.Host.Shown(house.View(3)));
     }
 
     [Fact]
@@ -160,29 +250,27 @@ public class NavigationTests
         Assert.Equal(28, house.Room.nowRoom);
     }
 
-    [Fact]
-    public void While_the_host_sits_time_stands_still_and_after_five_moves_the_host_sleeps()
-    {
-        using var house = new House(1);
-        house.State.NowTime = 4;
-        house.Room.Nadim_sit_Flag = true;
-        house.Room.RoomObj_NadimSwitch(true);
-        for (int i = 0; i < 5; i++) house.Room.RoomMove_FromObj(i % 2 == 0 ? 3 : 1);
-        Assert.Equal((4, 5), (house.State.NowTime, house.Room.Nadim_sitTimeCount));
-        house.Room.RoomMove(2, false);
-        Assert.True(house.Character.Room2_Charactor.ActiveInHierarchy);
-        Assert.Equal("Room2_Charactor_Sleep", house.Character.Room2_Charactor_Face.State);
-    }
+    /// <summary>The picture the seated host shows in the living room now.</summary>
+    private static string SeatedPicture(House house) => ((Image)house.Character.Room2_Charactor).Art?.Group ?? "";
 
-    [Fact]
-    public void The_seated_host_is_awake_until_the_fifth_move()
+    [Theory]
+    [InlineData(3, "idle")]
+    [InlineData(4, "idle")]
+    [InlineData(5, "sleep")]
+    [InlineData(6, "sleep")]
+    public void While_the_host_sits_time_stands_still_and_from_the_fifth_walk_the_seated_host_sleeps(int walks, string picture)
     {
-        using var house = new House(1);
-        house.Room.Nadim_sit_Flag = true;
-        house.Room.RoomObj_NadimSwitch(true);
-        for (int i = 0; i < 4; i++) house.Room.RoomMove_FromObj(1);
-        house.Room.RoomMove(2, false);
-        Assert.Equal("Room2_Charactor_idel", house.Character.Room2_Charactor_Face.State);
+        using var house = new House(walks % 2 == 0 ? 3 : 1);
+        house.State.NowTime = 4;
+        house.SeatTheHost();
+        // Walks between the hall and the study, ending in the hall, then the last walk into the living room.
+        for (int i = 0; i < walks - 1; i++) house.TapExit(house.Room.nowRoom, house.Room.nowRoom == 1 ? 3 : 1);
+        house.TapExit(1, 2);
+        house.Host.Seconds(0.1);
+        Assert.Equal(4, house.State.NowTime);
+        Assert.True(house.Host.Shown($"{house.View(2)}/Room2_Charactor"));
+        Assert.False(house.Character.Charactor.ActiveInHierarchy);
+        Assert.StartsWith(picture, SeatedPicture(house));
     }
 
     [Fact]
@@ -220,7 +308,7 @@ public class NavigationTests
         using var house = new House(1);
         house.Host.Engine.Audio.Music.Clip = new SoundClip("tune", new float[4410]);
         house.Host.Engine.Audio.Music.Play();
-        house.Room.RoomMove_FromObj(4);
+        house.TapExit(1, 4);
         Assert.False(house.Host.Engine.Audio.Music.IsPlaying);
         Assert.Equal("", house.Room.BGM.NowBGM);
     }
@@ -237,6 +325,22 @@ public class NavigationTests
         house.Room.RoomMove_FromWordscene(house.Room.nowRoom, false);
         Assert.True(house.Host.Shown(house.View(1)));
         Assert.False(house.Host.Shown(house.View(22)));
+    }
+
+    [Theory]
+    [InlineData(140, false)]
+    [InlineData(141, true)]
+    [InlineData(171, true)]
+    [InlineData(172, false)]
+    public void Back_from_the_notebook_s_replay_the_visitor_shows_only_during_the_visit_s_lines(int line, bool visitor)
+    {
+        using var house = new House(1);
+        house.Character.VisitCaractor_Opne();
+        house.Room.nowTalk = line;
+        house.Room.RoomMoveForWordScene(22, false);
+        house.Room.RoomMove_FromWordscene(1, false);
+        house.Host.Frames(1);
+        Assert.Equal(visitor, house.Character.VisitCaractor.ActiveInHierarchy);
     }
 
     [Fact]
@@ -257,6 +361,9 @@ public class NavigationTests
         house.State.NowTime = 9;
         house.State.LifeDay = 4;
         house.State.HideDoor_OpneFlag = 1;
+        house.State.FirstGameFlag = 0;
+        house.State.AllDataSave_toES3();
+        Assert.Equal((9, 4, 1, 0), (house.SavedInt("NowTime"), house.SavedInt("LifeDay"), house.SavedInt("HideDoor_OpneFlag"), house.SavedInt("FirstGameFlag")));
         house.Room.GameStart();
         Assert.All(house.Room.RoomList, view => Assert.False(view.Active));
         Assert.False(house.Character.Charactor.Active);
@@ -302,6 +409,20 @@ public class NavigationTests
         house.Room.RoomMove(0, false);
         FixedSteps(house, 100);
         Assert.False(house.Room.ShootingStarFlag);
+    }
+
+    [Fact]
+    public void The_night_window_opened_from_the_bedroom_s_talk_box_counts_down_to_its_star()
+    {
+        using var house = new House(0);
+        house.State.NowTime = 13;
+        house.TapObject(CloserLook.BedroomWindow);
+        house.Host.Frames(1);
+        house.Host.Tap(CloserLookControl);
+        Assert.True(house.Host.Shown(house.View(45)));
+        FixedSteps(house, 150);
+        Assert.True(house.Room.ShootingStarFlag);
+        Assert.False(house.Room.UpdateFlag);
     }
 
     [Fact]
@@ -358,10 +479,10 @@ public class NavigationTests
     {
         using var house = new House(2);
         string door = $"{house.View(2)}/Exit1";
-        house.Room.RoomObjectChoice(22);
+        house.TapObject(22);
         house.Host.Frames(1);
         Assert.False(house.Host.Shown(door));
-        house.Room.CloseTalk();
+        house.TapTalkBox();
         house.Host.Frames(1);
         house.Host.Tap(door);
         Assert.Equal(1, house.Room.nowRoom);

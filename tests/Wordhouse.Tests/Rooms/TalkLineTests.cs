@@ -143,6 +143,34 @@ public class TalkLineTests
         Assert.Equal(speaks ? 82 : 999, house.Room.nowTalk);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(8, true)]
+    [InlineData(22, true)]
+    [InlineData(23, false)]
+    [InlineData(24, false)]
+    public void A_tap_on_the_host_s_head_shows_the_host_s_line_except_face_to_face(int view, bool speaks)
+    {
+        using var house = new House(1);
+        house.Room.RoomMove(view, false);
+        house.Host.Seconds(2);
+        Assert.True(house.TapHostHead(), "the host's head shows and takes the tap");
+        house.Host.Seconds(1.5);
+        Assert.Equal(speaks, house.Host.Shown(Box));
+        if (!speaks) return;
+        Assert.Equal(RoomController.HostName, house.Host.Text($"{Box}/NameTag/TalkuserName"));
+        Assert.Equal(Color.White, house.Room.TalkBoxSprite.Color);
+        Assert.True(house.Host.Shown($"{Box}/Word0"));
+        Assert.Equal(house.DB.word[house.DB.TalkData_word_0[82]], house.Host.Text($"{Box}/Word0/WordText"));
+        Assert.Equal("face-0", house.Character.Face.Art?.Group);
+        Assert.StartsWith("eye-idel", ((Image)house.Character.Eye.Target).Art?.Group);
+        house.TapTalkBox();
+        Assert.False(house.Host.Shown("TalkLayer/TalkArea"));
+        Assert.True(house.Character.Charactor.ActiveInHierarchy, "the walking host stays");
+    }
+
     [Fact]
     public void The_host_s_head_takes_the_tap_in_a_room()
     {

@@ -34,17 +34,30 @@ public sealed class SaveRecoveryTests : IDisposable
         return File.ReadAllText(SavePath);
     }
 
+    /// <summary>Each damage, and the key it spoils as the repaired file on disk holds it afterwards: the fallback.</summary>
     public static IEnumerable<object[]> Damages() =>
     [
-        ["a value of the wrong type", (Func<string, string>)(json => json.Replace("\"NowDay\": 4", "\"NowDay\": \"four\""))],
-        ["a missing key", (Func<string, string>)(json => json.Replace("\"Language\": 0", "\"Unrelated\": 0"))],
-        ["a map that lost entries", (Func<string, string>)(json => json.Replace("\"128\": 0,", ""))],
-        ["no save flag", (Func<string, string>)(json => json.Replace("\"ES3SaveFlag\": true", "\"Elsewhere\": true"))],
+        ["a value of the wrong type", (Func<string, string>)(json => json.Replace("\"NowDay\": 4", "\"NowDay\": \"four\"")), "NowDay", "0"],
+        ["a missing key", (Func<string, string>)(json => json.Replace("\"Language\": 0", "\"Unrelated\": 0")), "Language", "0"],
+        ["a map that lost entries", (Func<string, string>)(json => json.Replace("\"128\": 0,", "")), "Word_Color", "130 entries"],
+        ["no save flag", (Func<string, string>)(json => json.Replace("\"ES3SaveFlag\": true", "\"Elsewhere\": true")), "ES3SaveFlag", "True"],
     ];
+
+    /// <summary>A key of the save file as a short text: a number, a flag, or a map's size.</summary>
+    private string SavedKey(string key)
+    {
+        var value = System.Text.Json.JsonDocument.Parse(File.ReadAllText(SavePath)).RootElement.GetProperty(key);
+        return value.ValueKind switch
+        {
+            System.Text.Json.JsonValueKind.Object => $"{value.EnumerateObject().Count()} entries",
+            System.Text.Json.JsonValueKind.True or System.Text.Json.JsonValueKind.False => value.GetBoolean().ToString(),
+            _ => value.GetRawText(),
+        };
+    }
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_save_with_bad_keys_keeps_every_readable_note_falls_back_for_the_rest_and_is_whole_again(string damage, Func<string, string> spoil)
+    public void A_save_with_bad_keys_keeps_every_readable_note_falls_back_for_the_rest_and_is_whole_again(string damage, Func<string, string> spoil, string key, string repaired)
     {
         var good = WriteGoodSave();
         var spoilt = spoil(good);
@@ -61,7 +74,28 @@ public sealed class SaveRecoveryTests : IDisposable
         using var again = Start();
         Assert.Empty(again.Engine.Notices.Posted);
         Assert.Equal("kettle", State(again).Word_Rubi[5]);
-        Assert.True(damage.Length > 0);
+        Assert.True(SavedKey(key) == repaired, $"after {damage}, {key} is {SavedKey(key)} on disk, not {repaired}");
+        Assert.Equal((damage == "a value of the wrong type" ? 0 : 4, 1), (State(again).NowDay, State(again).FirstGameFlag));
+    }
+
+    [Fact]
+    public void A_true_ending_saves_an_empty_diary_and_the_first_day_of_month_5_with_no_life_ended()
+    {
+        using (var host = Start())
+        {
+            var state = State(host);
+            state.Diary_text_0 = "kettle";
+            state.Diary_text_1 = "night";
+            state.NowDay = 9;
+            state.NowMonth = 2;
+            state.LifeCount = 3;
+            state.AllDataSave_toES3();
+            state.ClearReset();
+        }
+        var saved = System.Text.Json.JsonDocument.Parse(File.ReadAllText(SavePath)).RootElement;
+        Assert.Equal(("", "", 0, 5, -1),
+            (saved.GetProperty("Diary_text_0").GetString(), saved.GetProperty("Diary_text_1").GetString(), saved.GetProperty("NowDay").GetInt32(),
+             saved.GetProperty("NowMonth").GetInt32(), saved.GetProperty("LifeCount").GetInt32()));
     }
 
     [Fact]

@@ -102,6 +102,8 @@ public sealed class TitleTests : IDisposable
         Assert.Equal(State(host).DB.SystemMassage[8], host.Text("NewGamePopUp/Panel/Text"));
         host.Tap("NewGamePopUp/Panel/Cancel");
         host.Seconds(3);
+        Assert.False(host.Shown("NewGamePopUp"));
+        Assert.True(host.Shown("MenuPanel/Card/Entries/NewGame"));
         Assert.Equal(TitleScene.Name, host.Engine.Scenes.ActiveName);
         Assert.Equal(1, SavedFile().GetProperty("FirstGameFlag").GetInt32());
 
