@@ -1,4 +1,3 @@
-using System.Numerics;
 using Wordhouse.Data;
 using Wordhouse.Notes;
 using Wordhouse.Platform;
@@ -24,36 +23,8 @@ public class ChoiceTests
         house.Host.Tap(card.WorldCenter.X, card.WorldCenter.Y);
     }
 
-    /// <summary>A tap on a point of the thing that reaches it (not covered by the host, a control or another thing).</summary>
-    private static void TapThing(House house, int number) => TapWhereHit(house, house.Room.ObjList[number], house.Room.ObjList[number]);
-
-    /// <summary>A tap on the seated host: on the figure in the armchair, or on the thing that stands for it.</summary>
-    private static void TapSeatedHost(House house) =>
-        TapWhereHit(house, house.Character.Room2_Charactor, house.Character.Room2_Charactor, house.Room.ObjList[RoomController.SeatedHostObject]);
-
-    private static void TapWhereHit(House house, Node area, params Node[] targets)
-    {
-        var size = area.RectSize;
-        for (float fy = 0.5f; fy > 0; fy -= 0.1f)
-            for (float fx = 0.5f; fx > 0; fx -= 0.1f)
-                foreach (var (dx, dy) in new[] { (fx, fy), (1 - fx, 1 - fy) })
-                {
-                    var point = Vector2.Transform(new Vector2((dx - 0.5f) * size.X, (dy - 0.5f) * size.Y), area.WorldMatrix);
-                    if (!targets.Contains(house.Host.Engine.Input.HitTest(point))) continue;
-                    house.Host.Tap(point.X, point.Y);
-                    return;
-                }
-        throw new InvalidOperationException($"{area.Name} cannot be tapped");
-    }
-
     /// <summary>The card wipe's time on the screen, during which it takes every tap.</summary>
     private const double Wipe = 2.2;
-
-    private static void Seat(House house)
-    {
-        house.Room.Nadim_sit_Flag = true;
-        house.Room.RoomObj_NadimSwitch(true);
-    }
 
     /// <summary>One answer and what a player then sees: the line in the talk box, the event begun, the host's seat and the room.</summary>
     public sealed record Outcome(int Question, int Answer, bool StartSeated, int Line, int Event, bool Seated, int SavedSeat, int Room);
@@ -94,7 +65,7 @@ public class ChoiceTests
     public void Each_answer_leads_where_the_table_says_and_closes_the_panel(Outcome row)
     {
         using var house = new House(Views.LivingRoom);
-        if (row.StartSeated) Seat(house);
+        if (row.StartSeated) house.SeatTheHost();
         Choices(house).Choice_Call(row.Question);
         house.Host.Frames(1);
         // An answer beyond the question's buttons can only be given in code; it closes the panel and nothing more.
@@ -220,7 +191,7 @@ public class ChoiceTests
     public void Cooking_sleeping_and_the_plants_are_not_asked_while_the_host_sits(int question, bool seated, int dishes, bool opens)
     {
         using var house = new House(Views.LivingRoom);
-        if (seated) Seat(house);
+        if (seated) house.SeatTheHost();
         house.Room.mInigameController.CoockingCount = dishes;
         Choices(house).Choice_Call(question);
         Assert.Equal(opens, house.Host.Shown(Panel));
@@ -276,7 +247,7 @@ public class ChoiceTests
     public void A_thing_whose_name_is_a_question_is_named_and_asks_it(int thing, int room, int question)
     {
         using var house = new House(room);
-        TapThing(house, thing);
+        house.TapObject(thing);
         Assert.Equal(question, Choices(house).Chekking_ChoiceNumber);
         Assert.True(house.Host.Shown(Card(0)));
         Assert.Equal(Color.White, house.Room.ObjList[thing].Color);
@@ -289,13 +260,13 @@ public class ChoiceTests
     {
         using var house = new House(Views.LivingRoom);
         house.Room.TutorialFlag = true;
-        TapThing(house, 29);
+        house.TapObject(29);
         Assert.False(house.Host.Shown(Panel));
         house.Room.TutorialFlag = false;
-        Seat(house);
-        TapThing(house, 39);
+        house.SeatTheHost();
+        house.TapObject(39);
         Assert.False(house.Host.Shown(Panel));
-        TapSeatedHost(house);
+        house.TapObject(RoomController.SeatedHostObject);
         Assert.Equal(1, Choices(house).Chekking_ChoiceNumber);
         Assert.True(house.Host.Shown("TalkLayer/TalkArea/TalkBox"));
     }
@@ -304,12 +275,12 @@ public class ChoiceTests
     public void A_player_plays_a_game_with_the_host_and_asks_her_to_rise_again()
     {
         using var house = new House(Views.LivingRoom);
-        TapThing(house, 29);
+        house.TapObject(29);
         TapAnswer(house, 0);
         house.Host.Seconds(Wipe);
         Assert.True(house.Room.Nadim_sit_Flag);
         Assert.Equal(1, house.SavedInt("NadimSitFlag"));
-        TapSeatedHost(house);
+        house.TapObject(RoomController.SeatedHostObject);
         TapAnswer(house, 0);
         house.Host.Seconds(Wipe);
         Assert.False(house.Room.Nadim_sit_Flag);
