@@ -59,4 +59,13 @@ public sealed class SE : Component
     public void CallHundSound() => audioSource.PlayOneShot(HundSound);
     public void CallBeachSound() => audioSource.PlayOneShot(BeachSound);
     public void CallWarSound() => audioSource.PlayOneShot(WarSound);
+
+    /// <summary>After the wait, plays the effect that the operation named <paramref name="name"/> plays; any other name plays nothing.</summary>
+    public IEnumerable<Wait> CallWaitSound(string name, float wait)
+    {
+        yield return Wait.Seconds(wait);
+        // Only the parameterless Call...Sound operations play an effect.
+        var play = name.StartsWith("Call", StringComparison.Ordinal) && name.EndsWith("Sound", StringComparison.Ordinal) ? typeof(SE).GetMethod(name, Type.EmptyTypes) : null;
+        play?.Invoke(this, null);
+    }
 }

@@ -78,7 +78,8 @@ public class SoundEffectsTests
     {
         using var house = new House(0);
         var se = house.Room.SE;
-        var calls = typeof(SE).GetMethods().Where(m => m.Name.StartsWith("Call")).ToList();
+        // The delayed call takes a name and a wait; every other call plays its own effect.
+        var calls = typeof(SE).GetMethods().Where(m => m.Name.StartsWith("Call") && m.GetParameters().Length == 0).ToList();
         Assert.Equal(SoundEffects.Names.Length, calls.Count);
         foreach (var name in SoundEffects.Names)
         {
