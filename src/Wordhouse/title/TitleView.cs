@@ -49,20 +49,23 @@ public static class TitleView
         scene.Add(new AnimationPlayer(windows).AddState("glow", new AnimationClip(3.1f, true,
             (node, t) => ((Image)node).Color = Color.White.WithAlpha(0.88f + 0.12f * MathF.Sin(t / 3.1f * MathF.Tau))))).Play("glow");
         title.Title.Add(new Label("Name", "Wordhouse", 44) { Face = FontFace.InterfaceBold, LanguageTag = "en", Color = Cream, LocalPosition = new Vector3(0, 96, 0) });
-        title.Title.Add(new Image("PromptBack", 230, 26) { Picture = Shapes.RoundedPanel, SliceBorder = 12, Color = Paper.WithAlpha(0.85f), LocalPosition = new Vector3(0, -132, 0) });
+        title.Title.Add(new Image("PromptBack", 230, 26) { Picture = Shapes.RoundedPanel, SliceBorder = 12, Color = Paper.WithAlpha(0.85f), LocalPosition = new Vector3(0, PromptY, 0) });
+        // The prompt says a click anywhere begins: its rect, twice the window's height, reaches past every edge
+        // while its text stays centred on its backing.
         title.StartButton = scene.AddNode(new Label("StartButton", "", 12)
         {
             Anchor = Anchors.Stretch,
             TakesTaps = true,
             OnTap = title.MenuOpne,
-            LocalPosition = new Vector3(0, -132, 0),
-            Size = new Vector2(0, -334),
+            LocalPosition = new Vector3(0, PromptY, 0),
+            Size = new Vector2(0, Engine.CanvasHeight),
             Color = new Color(75 / 255f, 75 / 255f, 75 / 255f, 0),
         });
         captions.Add((title.StartButton, "title.prompt"));
     }
 
     private const string TitleArt = "art/title.svg";
+    private const float PromptY = -132;
 
     /// <summary>A cut group of the title picture, placed where it sits in the picture.</summary>
     private static Image ArtGroup(Scene scene, Node parent, string group) =>

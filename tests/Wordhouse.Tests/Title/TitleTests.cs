@@ -78,6 +78,22 @@ public sealed class TitleTests : IDisposable
         Assert.False(string.IsNullOrEmpty(host.Text("StartButton")));
     }
 
+    [Theory]
+    [InlineData(0, -132)]
+    [InlineData(0, 0)]
+    [InlineData(-318, 178)]
+    [InlineData(318, 178)]
+    [InlineData(-318, -178)]
+    [InlineData(318, -178)]
+    public void A_tap_anywhere_on_the_title_opens_the_menu(float x, float y)
+    {
+        using var host = Start();
+        host.Seconds(2);
+        host.Tap(x, y);
+        host.Seconds(0.6);
+        Assert.True(host.Shown("MenuPanel"));
+    }
+
     [Fact]
     public void The_menu_opens_with_its_entries_sliding_to_their_places()
     {
