@@ -108,10 +108,12 @@ public static class TitleView
 
     private static Node LanguageEntry(Node parent, AwakeController title, List<(Label, string)> captions)
     {
+        // The caption sits over the list, both below the entry's place, so that Continue above leaves the caption
+        // room whether it shows or not.
         var entry = parent.Add(new Node("Language", 200, 32) { LocalPosition = new Vector3(0, 40, 0) });
-        var caption = entry.Add(new Label("Caption", "", 8, 200, 16) { Color = Ink.WithAlpha(0.6f), LocalPosition = new Vector3(0, 21, 0) });
+        var caption = entry.Add(new Label("Caption", "", 8, 200, 16) { Color = Ink.WithAlpha(0.6f), AutoShrink = true, LocalPosition = new Vector3(0, 13, 0) });
         captions.Add((caption, "title.language"));
-        var dropdown = title.LanguageDropDown = entry.Add(new Dropdown("LanguageDropDown", 200, 26, 12) { BackgroundColor = Paper, HoverColor = PaperHover });
+        var dropdown = title.LanguageDropDown = entry.Add(new Dropdown("LanguageDropDown", 200, 26, 12) { BackgroundColor = Paper, HoverColor = PaperHover, LocalPosition = new Vector3(0, -7, 0) });
         dropdown.TextColor = Ink;
         for (int i = 0; i < DB.LanguageCount; i++) dropdown.Options.Add((DB.LanguageNames[i], DB.LanguageTags[i]));
         dropdown.OnChanged = _ => title.LanguageSet();
