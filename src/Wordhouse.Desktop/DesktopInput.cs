@@ -6,7 +6,8 @@ namespace Wordhouse.Desktop;
 
 /// <summary>
 /// Turns raylib's mouse and keyboard into the engine's input once a frame: the left button is the finger,
-/// the keys the game knows become <see cref="Key"/> presses, typed characters become text.
+/// the keys the game knows become <see cref="Key"/> presses, typed characters become text. A click too quick
+/// for raylib (a touchpad tap) still counts where the raw button events are at hand (<see cref="X11RawButtons"/>).
 /// </summary>
 public sealed class DesktopInput(Engine engine)
 {
@@ -35,6 +36,8 @@ public sealed class DesktopInput(Engine engine)
     };
 
     private readonly StringBuilder typed = new();
+    private readonly X11RawButtons? rawButtons = X11RawButtons.TryOpen();
+    private readonly QuickClicks quickClicks = new();
     private System.Numerics.Vector2? lastPointer;
     private bool handCursor;
 
@@ -58,10 +61,28 @@ public sealed class DesktopInput(Engine engine)
         // opens under a resting pointer shows the hand at once. While held, only real moves may drag.
         if (canvas != lastPointer || !Raylib.IsMouseButtonDown(MouseButton.Left)) engine.Input.PointerMove(canvas);
         lastPointer = canvas;
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) engine.Input.PointerDown(canvas);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) engine.Input.PointerUp(canvas);
+        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        bool released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        if (pressed) engine.Input.PointerDown(canvas);
+        if (released) engine.Input.PointerUp(canvas);
+        PollQuickClicks(canvas, pressed);
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) engine.Input.Wheel(canvas, wheel);
+    }
+
+    /// <summary>Hands the engine the clicks too quick for raylib, where the raw button events are at hand.</summary>
+    private void PollQuickClicks(System.Numerics.Vector2 canvas, bool pressed)
+    {
+        if (rawButtons is null) return;
+        // The raw events come from the whole display: only clicks over our focused window are ours.
+        int presses = rawButtons.DrainLeftPresses();
+        bool ours = Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen();
+        int lost = quickClicks.Frame(pressed, Raylib.IsMouseButtonDown(MouseButton.Left), presses, ours);
+        for (int i = 0; i < lost; i++)
+        {
+            engine.Input.PointerDown(canvas);
+            engine.Input.PointerUp(canvas);
+        }
     }
 
     private void PollKeys()

@@ -49,20 +49,23 @@ public static class TitleView
         scene.Add(new AnimationPlayer(windows).AddState("glow", new AnimationClip(3.1f, true,
             (node, t) => ((Image)node).Color = Color.White.WithAlpha(0.88f + 0.12f * MathF.Sin(t / 3.1f * MathF.Tau))))).Play("glow");
         title.Title.Add(new Label("Name", "Wordhouse", 44) { Face = FontFace.InterfaceBold, LanguageTag = "en", Color = Cream, LocalPosition = new Vector3(0, 96, 0) });
-        title.Title.Add(new Image("PromptBack", 230, 26) { Picture = Shapes.RoundedPanel, SliceBorder = 12, Color = Paper.WithAlpha(0.85f), LocalPosition = new Vector3(0, -132, 0) });
+        title.Title.Add(new Image("PromptBack", 230, 26) { Picture = Shapes.RoundedPanel, SliceBorder = 12, Color = Paper.WithAlpha(0.85f), LocalPosition = new Vector3(0, PromptY, 0) });
+        // The prompt says a click anywhere begins: its rect, twice the window's height, reaches past every edge
+        // while its text stays centred on its backing.
         title.StartButton = scene.AddNode(new Label("StartButton", "", 12)
         {
             Anchor = Anchors.Stretch,
             TakesTaps = true,
             OnTap = title.MenuOpne,
-            LocalPosition = new Vector3(0, -132, 0),
-            Size = new Vector2(0, -334),
+            LocalPosition = new Vector3(0, PromptY, 0),
+            Size = new Vector2(0, Engine.CanvasHeight),
             Color = new Color(75 / 255f, 75 / 255f, 75 / 255f, 0),
         });
         captions.Add((title.StartButton, "title.prompt"));
     }
 
     private const string TitleArt = "art/title.svg";
+    private const float PromptY = -132;
 
     /// <summary>A cut group of the title picture, placed where it sits in the picture.</summary>
     private static Image ArtGroup(Scene scene, Node parent, string group) =>
@@ -105,10 +108,12 @@ public static class TitleView
 
     private static Node LanguageEntry(Node parent, AwakeController title, List<(Label, string)> captions)
     {
+        // The caption sits over the list, both below the entry's place, so that Continue above leaves the caption
+        // room whether it shows or not.
         var entry = parent.Add(new Node("Language", 200, 32) { LocalPosition = new Vector3(0, 40, 0) });
-        var caption = entry.Add(new Label("Caption", "", 8, 200, 16) { Color = Ink.WithAlpha(0.6f), LocalPosition = new Vector3(0, 21, 0) });
+        var caption = entry.Add(new Label("Caption", "", 8, 200, 16) { Color = Ink.WithAlpha(0.6f), AutoShrink = true, LocalPosition = new Vector3(0, 13, 0) });
         captions.Add((caption, "title.language"));
-        var dropdown = title.LanguageDropDown = entry.Add(new Dropdown("LanguageDropDown", 200, 26, 12) { BackgroundColor = Paper, HoverColor = PaperHover });
+        var dropdown = title.LanguageDropDown = entry.Add(new Dropdown("LanguageDropDown", 200, 26, 12) { BackgroundColor = Paper, HoverColor = PaperHover, LocalPosition = new Vector3(0, -7, 0) });
         dropdown.TextColor = Ink;
         for (int i = 0; i < DB.LanguageCount; i++) dropdown.Options.Add((DB.LanguageNames[i], DB.LanguageTags[i]));
         dropdown.OnChanged = _ => title.LanguageSet();

@@ -143,6 +143,21 @@ public class WidgetTests
         Assert.Equal(1f, values[^1]);
     }
 
+    /// <summary>The canvas is 360 high (y from -180 to 180); the list keeps 8 from its edges.</summary>
+    [Theory]
+    [InlineData("room below: opens down", 100, 26, 78, 0, 100 - 13 - 39)]
+    [InlineData("no room below: opens up", -100, 26, 78, 0, -100 + 13 + 39)]
+    [InlineData("no room either side: the chosen row over the box", -18, 26, 312, 6, -18 - 156 + 26 * 6.5f)]
+    [InlineData("chosen row over the box would leave the canvas at the bottom", -18, 26, 312, 0, -172 + 156)]
+    [InlineData("chosen row over the box would leave the canvas at the top", 40, 26, 312, 11, 172 - 156)]
+    public void A_dropdown_list_opens_where_it_fits(string why, float boxY, float boxHeight, float listHeight, int chosen, float expected)
+    {
+        float center = Dropdown.ListCenterY(boxY, boxHeight, listHeight, chosen);
+        Assert.True(Math.Abs(expected - center) < 1e-3, $"{why}: {center}");
+        Assert.InRange(center + listHeight / 2, -172, 172);
+        Assert.InRange(center - listHeight / 2, -172, 172);
+    }
+
     [Fact]
     public void A_dropdown_opens_over_everything_and_chooses_by_tap_or_keys()
     {

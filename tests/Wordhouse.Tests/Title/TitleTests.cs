@@ -78,6 +78,41 @@ public sealed class TitleTests : IDisposable
         Assert.False(string.IsNullOrEmpty(host.Text("StartButton")));
     }
 
+    [Theory]
+    [InlineData(0, -132)]
+    [InlineData(0, 0)]
+    [InlineData(-318, 178)]
+    [InlineData(318, 178)]
+    [InlineData(-318, -178)]
+    [InlineData(318, -178)]
+    public void A_tap_anywhere_on_the_title_opens_the_menu(float x, float y)
+    {
+        using var host = Start();
+        host.Seconds(2);
+        host.Tap(x, y);
+        host.Seconds(0.6);
+        Assert.True(host.Shown("MenuPanel"));
+    }
+
+    [Fact]
+    public void With_continue_shown_the_language_caption_lies_clear_of_continue_and_of_the_list()
+    {
+        Seed(state => state.FirstGameFlag = 1);
+        using var host = Start();
+        OpenMenu(host);
+        Assert.True(host.Shown("MenuPanel/Card/Entries/Continue"));
+        var continueBox = Bounds(host.Get("MenuPanel/Card/Entries/Continue"));
+        var caption = Bounds(host.Get("MenuPanel/Card/Entries/Language/Caption"));
+        var list = Bounds(host.Get("MenuPanel/Card/Entries/Language/LanguageDropDown"));
+        Assert.True(continueBox.Bottom > caption.Top, $"Continue ends at {continueBox.Bottom}, the caption starts at {caption.Top}");
+        Assert.True(caption.Bottom >= list.Top - 1, $"the caption ends at {caption.Bottom}, the list starts at {list.Top}");
+        Assert.False(host.Get("MenuPanel/Card/Entries/Language/Caption") is Label { Overflows: true });
+    }
+
+    /// <summary>A node's vertical extent on the canvas (y up).</summary>
+    private static (float Top, float Bottom) Bounds(Node node) =>
+        (node.WorldCenter.Y + node.RectSize.Y / 2, node.WorldCenter.Y - node.RectSize.Y / 2);
+
     [Fact]
     public void The_menu_opens_with_its_entries_sliding_to_their_places()
     {

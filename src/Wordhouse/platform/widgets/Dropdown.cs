@@ -64,10 +64,7 @@ public class Dropdown : Node, IControl
         float rowHeight = RectSize.Y;
         float height = rowHeight * Options.Count;
         var center = WorldCenter;
-        // Open downwards when there is room, else upwards; clamp to the canvas.
-        float top = center.Y - RectSize.Y / 2;
-        if (top - height < -Engine.CanvasHeight / 2) top = MathF.Min(Engine.CanvasHeight / 2, center.Y + RectSize.Y / 2 + height);
-        float listCenterY = MathF.Max(-Engine.CanvasHeight / 2 + height / 2, top - height / 2);
+        float listCenterY = ListCenterY(center.Y, RectSize.Y, height, value);
         var panel = openList.Add(new Image("Panel", RectSize.X, height) { Color = BackgroundColor });
         panel.LocalPosition = new Vector3(center.X, listCenterY, 0);
         for (int i = 0; i < Options.Count; i++)
@@ -79,6 +76,24 @@ public class Dropdown : Node, IControl
         }
         PaintRows();
         scene.Engine.Input.SetFocus(this);
+    }
+
+    /// <summary>The space kept between an open list and the edges of the canvas.</summary>
+    public const float ListMargin = 8;
+
+    /// <summary>
+    /// Where the list of options opens: below the box where it fits, else above it; where neither side has room,
+    /// with the chosen option over the box and moved as little as it must to stay within the canvas.
+    /// </summary>
+    public static float ListCenterY(float boxY, float boxHeight, float listHeight, int chosen)
+    {
+        float bottomLimit = -Engine.CanvasHeight / 2 + ListMargin;
+        float topLimit = Engine.CanvasHeight / 2 - ListMargin;
+        float boxTop = boxY + boxHeight / 2, boxBottom = boxY - boxHeight / 2;
+        if (boxBottom - listHeight >= bottomLimit) return boxBottom - listHeight / 2;
+        if (boxTop + listHeight <= topLimit) return boxTop + listHeight / 2;
+        float overBox = boxY - listHeight / 2 + boxHeight * (chosen + 0.5f);
+        return MathF.Min(MathF.Max(overBox, bottomLimit + listHeight / 2), topLimit - listHeight / 2);
     }
 
     public void Close()
