@@ -28,7 +28,7 @@ public static class HouseExits
         new(2, "to-1", -296, 0, 1, true),
         new(3, "to-1", -296, 0, 1, true),
         new(4, "to-1", -296, 0, 1, true),
-        new(4, "go-down", 116, -10, 7, true),
+        new(4, "go-down", 40, -10, 7, true),
         new(5, "to-1", -296, 0, 1, true),
         new(7, "go-up", -236, 60, 4, true),
         new(8, "to-1", -296, 0, 1, true),

@@ -54,6 +54,8 @@ public static class HouseViews
                     parent = view.Add(new Node("Room4_shelf") { LocalPosition = MInigameController.ShelfClosed });
                     games.Room4_shelf = parent;
                 }
+                // The light of the time of day fills the whole room: it stays when the shelf slides.
+                if (sets.ContainsKey(group)) parent = view;
                 var picture = parent.Add(Image.OfArtGroup(art, group, file, group));
                 if (parent != view) picture.LocalPosition -= parent.LocalPosition;
                 if (group.StartsWith("obj-", StringComparison.Ordinal))
