@@ -52,12 +52,14 @@ public partial class MenuController
 
     /// <summary>
     /// The back arrow: to the hall from the living room, the study and the greenhouse, else to the room before; refused
-    /// during the story's own moments, at the cooking game in the kitchen and in the two talk views, and while a question waits for its answer.
+    /// during the story's own moments and any talk or narration event, at the cooking game in the kitchen and in the two talk views, and while a question waits for its answer.
     /// </summary>
     public void BackRoom_call()
     {
         var room = roomController;
-        if (room.IventEnding_Flag || room.IventVisit_Flag
+        // A running event is refused too: the talk would close into the event's next step, in another room, and a
+        // narration event would be stepped as if it were talk.
+        if (room.TalkIvent_Flag != DB.None || room.IventEnding_Flag || room.IventVisit_Flag
             || room.nowRoom is Kitchen or Views.LivingTalk or Views.MorningTalk
             || room.ShootingStarFlag || room.SleepIventFlag || room.DreemIventFlag
             || choiceController.Chekking_ChoiceNumber != DB.None)

@@ -8,7 +8,7 @@ public class BackArrowTests
     /// <summary>The moments when the back arrow only says "Can't use that now.": a flag of the room controller, a room, or an open question.</summary>
     public static TheoryData<string, int> Refusals() => new()
     {
-        { "ending", 1 }, { "visit", 1 }, { "shooting star", 1 }, { "sleep", 1 }, { "dream", 1 }, { "question", 1 },
+        { "ending", 1 }, { "visit", 1 }, { "shooting star", 1 }, { "sleep", 1 }, { "dream", 1 }, { "question", 1 }, { "talk event", 1 }, { "narration event", 1 },
         { "kitchen", 6 }, { "living-room talk", Views.LivingTalk }, { "morning talk", Views.MorningTalk },
     };
 
@@ -26,11 +26,16 @@ public class BackArrowTests
             case "sleep": r.SleepIventFlag = true; break;
             case "dream": r.DreemIventFlag = true; break;
             case "question": r.choiceController.Chekking_ChoiceNumber = 3; break;
+            case "talk event": r.StartSequence(r.TalkIvent_Call(20, 0)); break;
+            case "narration event": r.StartSequence(r.SystemTalkIvent_Call(3, 0)); break;
         }
+        house.Host.Frames(1);
         r.BeforeRoom = Views.Bedroom;
+        int step = r.TalkIvent_progress;
         house.Host.Tap(MenuPaths.BackArrow);
         house.Host.Frames(1);
         Assert.Equal(room, r.nowRoom);
+        Assert.Equal(step, r.TalkIvent_progress);
         Assert.True(house.Host.Shown(MenuPaths.Attention));
         Assert.Equal(house.DB.SystemMassage[13], house.Host.Text(MenuPaths.AttentionText));
         house.Host.Tap(0, 0);
@@ -70,5 +75,14 @@ public class BackArrowTests
         using var house = new House(view);
         Assert.False(house.Host.Shown(MenuPaths.BackArrow));
         Assert.Contains(house.Host.Get(house.View(view)).Children, c => c.Name.StartsWith("Exit", StringComparison.Ordinal) && c.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(98)]
+    [InlineData(99)]
+    public void The_special_views_that_only_the_story_leaves_show_no_back_arrow(int view)
+    {
+        using var house = new House(view);
+        Assert.False(house.Host.Shown(MenuPaths.BackArrow));
     }
 }
