@@ -44,7 +44,7 @@ public static partial class MenuView
             OnTap = () => menu.roomController.SystemTalkIvent_Move(),
             Active = false,
         });
-        var mark = move.Add(new Image("Mark", 12, 12) { Art = new ArtRef(ArtFile, "next"), LocalPosition = new Vector3(MessageBoxSize.X / 2 - 14, -MessageBoxSize.Y / 2 + 11, 0) });
+        var mark = move.Add(new Image("Mark", 14, 10) { Art = new ArtRef(ArtFile, "next"), LocalPosition = new Vector3(MessageBoxSize.X / 2 - 14, -MessageBoxSize.Y / 2 + 11, 0) });
         const float period = 0.9f;
         scene.Add(new AnimationPlayer(mark).AddState("bob", new AnimationClip(period, true,
             (node, t) => node.LocalPosition = node.LocalPosition with { Y = -MessageBoxSize.Y / 2 + 11 - 2 * MathF.Abs(MathF.Sin(t / period * MathF.PI)) }))).Play("bob");

@@ -98,7 +98,7 @@ public static partial class MenuView
     private static Node Pointer(Scene scene, Node parent, string name, Vector3 position, bool pointsRight)
     {
         var pointer = parent.Add(new Node(name) { LocalPosition = position, LocalScale = new Vector2(pointsRight ? -1 : 1, 1), Active = false });
-        var arrow = pointer.Add(new Image("Arrow", 30, 30) { Art = new ArtRef(ArtFile, "pointer") });
+        var arrow = pointer.Add(new Image("Arrow", 34, 22) { Art = new ArtRef(ArtFile, "pointer") });
         const float period = 1.1f;
         scene.Add(new AnimationPlayer(arrow).AddState("nudge", new AnimationClip(period, true,
             (node, t) => node.LocalPosition = new Vector3(5 * MathF.Abs(MathF.Sin(t / period * MathF.PI)), 0, 0)))).Play("nudge");
