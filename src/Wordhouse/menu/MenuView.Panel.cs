@@ -1,0 +1,88 @@
+using System.Numerics;
+using Wordhouse.Look;
+using Wordhouse.Platform;
+
+namespace Wordhouse.Menu;
+
+/// <summary>The menu: a sheet of paper that slides in from the left over a dimmed room, with a tab for each page.</summary>
+public static partial class MenuView
+{
+    public static readonly Vector2 MenuSize = new(556, 300);
+    public static readonly Vector3 MenuIn = new(14, -12, 0);
+    public static readonly Vector3 MenuOut = new(-Engine.CanvasWidth - 10, -12, 0);
+    public const float MenuSlideSeconds = 0.45f;
+
+    /// <summary>The pages' window inside the sheet, and how far a page slides to leave it.</summary>
+    private static readonly Vector2 PageSize = new(520, 262);
+    private static readonly Vector3 PageOut = new(PageSize.X + 40, 0, 0);
+
+    /// <summary>The captions of the pages' tabs, in page order.</summary>
+    private static readonly string[] PageCaptions = ["menu.notebook", "menu.options"];
+
+    private static void BuildMenu(Scene scene, MenuController menu, Node layer, List<(Label, string)> captions)
+    {
+        menu.GuardPanel = layer.Add(new Image("GuardPanel") { Anchor = Anchors.Stretch, Color = new Color(0.05f, 0.03f, 0.02f, 0.45f), TakesTaps = true, Active = false });
+        var sheet = layer.Add(new Node("MenuPanel", MenuSize.X, MenuSize.Y) { LocalPosition = MenuOut, Active = false });
+        menu.MenuPanel = scene.Add(new Panel { Root = sheet, inPosition = MenuIn, outPosition = MenuOut, duration = MenuSlideSeconds, animCurve = EasingCurve.EaseInOut });
+
+        var tabs = sheet.Add(new Node("Tabs"));
+        var paper = sheet.Add(PaperPanel("Paper", MenuSize.X, MenuSize.Y));
+        paper.TakesTaps = true;
+        var window = sheet.Add(new ClipArea("Pages", PageSize.X, PageSize.Y) { LocalPosition = new Vector3(0, -8, 0) });
+        var notebook = Page(scene, window, "NotebookPage", atRest: true);
+        var options = Page(scene, window, "OptionsPage", atRest: false);
+        menu.MenuPanels = [notebook, options];
+        BuildNotebookPage(scene, menu, notebook.Root);
+        BuildOptionsPage(menu, options.Root, captions);
+
+        menu.Tubs = new Image[PageCaptions.Length];
+        for (int i = 0; i < PageCaptions.Length; i++)
+        {
+            int page = i;
+            Action show = page == 1 ? () => { menu.SwichPanel(page); menu.SendInfomation_textSet(); } : () => menu.SwichPanel(page);
+            var tab = tabs.Add(new Image($"Tab{i}", 128, 34)
+            {
+                Picture = Shapes.RoundedPanel,
+                SliceBorder = 12,
+                Color = InterfaceColors.PaperShade,
+                HoverColor = InterfaceColors.Hover,
+                TakesTaps = true,
+                OnTap = show,
+                LocalPosition = new Vector3(-MenuSize.X / 2 + 86 + i * 136, MenuSize.Y / 2 + 8, 0),
+            });
+            var label = tab.Add(new Label("Text", "", 12, 116, 18) { Color = InterfaceColors.Ink, AutoShrink = true, Wrap = false, LocalPosition = new Vector3(0, 6, 0) });
+            captions.Add((label, PageCaptions[i]));
+            menu.Tubs[i] = tab;
+        }
+        scene.Add(new MenuTabs { Tabs = menu.Tubs, Pages = menu.MenuPanels });
+
+        var close = sheet.Add(Control("CloseMenuButton", ArtFile, "close", menu.Menu_Close));
+        close.LocalPosition = new Vector3(MenuSize.X / 2 - 4, MenuSize.Y / 2 - 4, 0);
+        menu.TutorialPointer[2] = Pointer(scene, sheet, "TutorialPointer2", close.LocalPosition - new Vector3(38, 0, 0), pointsRight: true);
+    }
+
+    private static Panel Page(Scene scene, Node window, string name, bool atRest)
+    {
+        var root = window.Add(new Node(name, PageSize.X, PageSize.Y) { LocalPosition = atRest ? Vector3.Zero : PageOut });
+        return scene.Add(new Panel { Root = root, inPosition = Vector3.Zero, outPosition = PageOut, duration = 0.35f, animCurve = EasingCurve.EaseInOut });
+    }
+
+    /// <summary>The notebook's ruled page; its rows arrive with the notebook. The second pointer shows the first row.</summary>
+    private static void BuildNotebookPage(Scene scene, MenuController menu, Node page)
+    {
+        const float rule = 26;
+        for (int i = 0; i < 9; i++)
+            page.Add(new Image($"Rule{i}", PageSize.X - 24, 1) { Color = InterfaceColors.PaperShade, LocalPosition = new Vector3(0, PageSize.Y / 2 - 30 - i * rule, 0) });
+        page.Add(new Image("Margin", 1, PageSize.Y - 12) { Color = ArtPalette.Palette["accent"].WithAlpha(0.35f), LocalPosition = new Vector3(-PageSize.X / 2 + 44, 0, 0) });
+        menu.TutorialPointer[1] = Pointer(scene, page, "TutorialPointer1", new Vector3(PageSize.X / 2 - 40, PageSize.Y / 2 - 18, 0), pointsRight: false);
+    }
+
+    /// <summary>The feedback invitation with its entry, and the way back to the title.</summary>
+    private static void BuildOptionsPage(MenuController menu, Node page, List<(Label, string)> captions)
+    {
+        menu.SendInfomation_text = page.Add(new Label("SendInfomation_text", "", 12, 380, 60) { Color = InterfaceColors.Ink, AutoShrink = true, LocalPosition = new Vector3(0, 62, 0) });
+        page.Add(Button("SendInfomation", "menu.feedback", menu.SendInfomation_Call, new Vector3(0, 14, 0), 220, strong: false, captions));
+        page.Add(new Image("Rule", 380, 1) { Color = InterfaceColors.PaperShade, LocalPosition = new Vector3(0, -24, 0) });
+        page.Add(Button("TitleBack", "menu.titleBack", menu.TitleBackPopUp_Opne, new Vector3(0, -62, 0), 220, strong: false, captions));
+    }
+}
