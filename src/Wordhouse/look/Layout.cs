@@ -19,17 +19,19 @@ public static class Layout
     /// <summary>The text of a pop-up, above its buttons: the title's two pop-ups and the game's.</summary>
     public static readonly Vector2 PopUpTextSize = new(320, 96);
 
-    /// <summary>The text of one answer button of the choice panel, whose three buttons stack at the right.</summary>
-    public static readonly Vector2 ChoiceAnswerTextSize = new(180, 26);
+    /// <summary>The text of one answer card of the choice panel, whose three cards stack at the right.</summary>
+    public static readonly Vector2 ChoiceAnswerTextSize = new(172, 26);
+
+    public const float ChoiceAnswerFontSize = 14f;
 
     /// <summary>The text of one of the eight meaning buttons of a dream, four to a row.</summary>
     public static readonly Vector2 DreamMeaningTextSize = new(120, 24);
 
-    /// <summary>The short attention message, one line.</summary>
-    public static readonly Vector2 AttentionTextSize = new(300, 24);
+    /// <summary>The short attention message, a line or two.</summary>
+    public static readonly Vector2 AttentionTextSize = new(296, 36);
 
-    /// <summary>The feedback invitation beside the menu's feedback button.</summary>
-    public static readonly Vector2 FeedbackTextSize = new(320, 64);
+    /// <summary>The feedback invitation on the menu's options page.</summary>
+    public static readonly Vector2 FeedbackTextSize = new(380, 60);
 
     /// <summary>The font size of buttons, pop-ups and short messages.</summary>
     public const float ControlFontSize = 12f;

@@ -34,7 +34,7 @@ public static class TextBoxes
     public static readonly TextBox Feedback = new("Feedback invitation", Layout.FeedbackTextSize, Layout.ControlFontSize, TextAlign.Left, TextVerticalAlign.Middle,
         db => Messages(db, [11]));
 
-    public static readonly TextBox ChoiceAnswer = new("Answer button", Layout.ChoiceAnswerTextSize, Layout.ControlFontSize, TextAlign.Center, TextVerticalAlign.Middle,
+    public static readonly TextBox ChoiceAnswer = new("Answer button", Layout.ChoiceAnswerTextSize, Layout.ChoiceAnswerFontSize, TextAlign.Center, TextVerticalAlign.Middle,
         Answers);
 
     public static readonly TextBox DreamMeaning = new("Dream meaning", Layout.DreamMeaningTextSize, Layout.ControlFontSize, TextAlign.Center, TextVerticalAlign.Middle,

@@ -62,11 +62,10 @@ public static partial class MenuView
     private static void BuildRecallLayers(MenuController menu, Node layer)
     {
         var recall = layer.Add(new Node("WordScene") { Anchor = Anchors.Stretch, Active = false });
-        menu.RemenberTitleText = recall.Add(new Label("RemenberTitleText", "", 14, 400, 24)
-        {
-            Color = InterfaceColors.Cream,
-            LocalPosition = new Vector3(0, Engine.CanvasHeight / 2 - 20, 0),
-        });
+        var title = TextBoxes.RecallTitle.NewLabel("RemenberTitleText");
+        title.Color = InterfaceColors.Cream;
+        title.LocalPosition = new Vector3(0, Engine.CanvasHeight / 2 - 20, 0);
+        menu.RemenberTitleText = recall.Add(title);
         menu.RemenberWordPanel = layer.Add(new Node("RemenberWordPanel") { Active = false });
         menu.WordScence_Dots = layer.Add(new Node("WordScence_Dots") { Active = false });
         menu.CloseUIButton = layer.Add(Control("CloseUIButton", HouseExits.ControlsFile, "look", menu.UI_Close));
@@ -77,10 +76,10 @@ public static partial class MenuView
 
     private static void BuildPopUps(MenuController menu, Node layer, List<(Label, string)> captions)
     {
-        menu.PopUpPanel = PopUp(layer, "PopUpPanel", new Vector2(360, 150), out menu.PopUpText);
+        menu.PopUpPanel = PopUp(layer, "PopUpPanel", out menu.PopUpText);
         menu.PopUpPanel.Find("Panel")!.Add(Button("Close", "popup.ok", menu.PopUp_Close, new Vector3(0, -48, 0), 140, strong: true, captions));
 
-        menu.TitleBackPopUp = PopUp(layer, "TitleBackPopUp", new Vector2(400, 176), out menu.TitleBackText);
+        menu.TitleBackPopUp = PopUp(layer, "TitleBackPopUp", out menu.TitleBackText);
         var panel = menu.TitleBackPopUp.Find("Panel")!;
         panel.Add(Button("Cancel", "popup.cancel", menu.TitleBackPopUp_Close, new Vector3(-84, -60, 0), 150, strong: false, captions));
         panel.Add(Button("Confirm", "menu.titleBack", () => menu.LoadScene(Data.SceneNames.Title), new Vector3(84, -60, 0), 150, strong: true, captions));
@@ -94,21 +93,21 @@ public static partial class MenuView
             Color = InterfaceColors.MessageBox,
             LocalPosition = new Vector3(0, Engine.CanvasHeight / 2 - 48, 0),
         });
-        menu.AtentionMassage_Text = card.Add(new Label("AtentionMassage_Text", "", 12, 296, 36) { Color = InterfaceColors.Cream, AutoShrink = true });
+        menu.AtentionMassage_Text = card.Add(TextBoxes.Attention.NewLabel("AtentionMassage_Text"));
+        menu.AtentionMassage_Text.Color = InterfaceColors.Cream;
     }
 
     /// <summary>A pop-up over a dimmed screen: a paper panel with its text above its buttons.</summary>
-    private static Node PopUp(Node layer, string name, Vector2 size, out Label text)
+    private static Node PopUp(Node layer, string name, out Label text)
     {
+        // The panel is the text box of every pop-up with room for the buttons below it.
+        var size = TextBoxes.PopUp.Size + new Vector2(48, 70);
         var popUp = layer.Add(new Node(name) { Anchor = Anchors.Stretch, Active = false });
         popUp.Add(new Image("Guard") { Anchor = Anchors.Stretch, Color = new Color(0.05f, 0.03f, 0.02f, 0.5f), TakesTaps = true });
         var panel = popUp.Add(PaperPanel("Panel", size.X, size.Y));
-        text = panel.Add(new Label("Text", "", 12, size.X - 48, size.Y - 70)
-        {
-            Color = InterfaceColors.Ink,
-            AutoShrink = true,
-            LocalPosition = new Vector3(0, 17, 0),
-        });
+        text = panel.Add(TextBoxes.PopUp.NewLabel("Text"));
+        text.Color = InterfaceColors.Ink;
+        text.LocalPosition = new Vector3(0, 17, 0);
         return popUp;
     }
 }

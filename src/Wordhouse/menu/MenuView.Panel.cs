@@ -80,7 +80,9 @@ public static partial class MenuView
     /// <summary>The feedback invitation with its entry, and the way back to the title.</summary>
     private static void BuildOptionsPage(MenuController menu, Node page, List<(Label, string)> captions)
     {
-        menu.SendInfomation_text = page.Add(new Label("SendInfomation_text", "", 12, 380, 60) { Color = InterfaceColors.Ink, AutoShrink = true, LocalPosition = new Vector3(0, 62, 0) });
+        menu.SendInfomation_text = page.Add(TextBoxes.Feedback.NewLabel("SendInfomation_text"));
+        menu.SendInfomation_text.Color = InterfaceColors.Ink;
+        menu.SendInfomation_text.LocalPosition = new Vector3(0, 62, 0);
         page.Add(Button("SendInfomation", "menu.feedback", menu.SendInfomation_Call, new Vector3(0, 14, 0), 220, strong: false, captions));
         page.Add(new Image("Rule", 380, 1) { Color = InterfaceColors.PaperShade, LocalPosition = new Vector3(0, -24, 0) });
         page.Add(Button("TitleBack", "menu.titleBack", menu.TitleBackPopUp_Opne, new Vector3(0, -62, 0), 220, strong: false, captions));

@@ -79,7 +79,7 @@ public static partial class MenuView
         menu.RoomSceneMoveIcon[0].LocalPosition = new Vector3(Engine.CanvasWidth / 2 - 24, 60, 0);
         menu.RoomSceneMoveIcon[1].LocalPosition = new Vector3(-Engine.CanvasWidth / 2 + 24, 60, 0);
         menu.RoomSceneMoveIcon[1].Active = false;
-        scene.Add(new RoomArrows { BackArrow = arrow, ScrollArrows = scroll });
+        scene.Add(new RoomArrows { BackArrow = arrow, ScrollArrows = scroll, MenuButton = open });
 
         menu.TutorialPointer = new Node[3];
         menu.TutorialPointer[0] = Pointer(scene, safe, "TutorialPointer0", OpenMenuPosition + new Vector3(36, 0, 0), pointsRight: false);

@@ -1,3 +1,4 @@
+using Wordhouse.Effects;
 using Wordhouse.Platform;
 using Wordhouse.Rooms;
 
@@ -7,6 +8,7 @@ namespace Wordhouse.Menu;
 /// Shows the back arrow in every view but the close-ups, which have their own way back, and the two special views, which
 /// only the story enters and leaves (the black room of the opening among them: a way back there would break the opening
 /// off); and the scroll arrows only on a view wider than the screen (no view of the house is, today: they all fit the canvas).
+/// While the room is out of sight (the eyes shut, the room blacked out) the back arrow and the notebook's control rest.
 /// </summary>
 public sealed class RoomArrows : Component
 {
@@ -14,7 +16,9 @@ public sealed class RoomArrows : Component
     public static readonly HashSet<int> NoBackArrow = [.. HouseExits.Table.Where(e => e.Icon == "back").Select(e => e.Room), 98, 99];
 
     public RoomController roomController = null!;
+    public EffectController effectController = null!;
     public Node BackArrow = null!;
+    public Node MenuButton = null!;
     public Node ScrollArrows = null!;
 
     private HashSet<int> wideViews = [];
@@ -22,6 +26,7 @@ public sealed class RoomArrows : Component
     public override void Create()
     {
         roomController = Peer<RoomController>()!;
+        effectController = Peer<EffectController>()!;
     }
 
     public override void Start()
@@ -32,7 +37,10 @@ public sealed class RoomArrows : Component
     public override void Update()
     {
         int view = roomController.nowRoom;
-        BackArrow.Active = !NoBackArrow.Contains(view);
+        var effects = effectController;
+        bool inSight = !effects.RoomBlackOut.Active && !effects.EyePanel.Any(lid => lid.Active);
+        BackArrow.Active = inSight && !NoBackArrow.Contains(view);
+        MenuButton.Active = inSight;
         ScrollArrows.Active = wideViews.Contains(view);
     }
 }

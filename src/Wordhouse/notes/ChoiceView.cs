@@ -18,10 +18,6 @@ public static class ChoiceView
     public static readonly Vector3 FirstAnswer = new(Engine.CanvasWidth / 2 - 14 - AnswerSize.X / 2, 112, 0);
 
     public const float AnswerStep = 42;
-    public const float AnswerFontSize = 14;
-
-    /// <summary>The text's margins inside its card.</summary>
-    private static readonly Vector2 TextMargin = new(14, 4);
 
     public static void Build(Scene scene)
     {
@@ -60,12 +56,10 @@ public static class ChoiceView
                 OnTap = () => choice.Choice(number),
             });
             choice.ChoiceContents[i] = answer;
-            choice.ChoiceContents_Text[i] = card.Add(new Label("Text", "", AnswerFontSize, AnswerSize.X - 2 * TextMargin.X, AnswerSize.Y - 2 * TextMargin.Y)
-            {
-                Color = InterfaceColors.Ink,
-                AutoShrink = true,
-                LineSpacing = 1.1f,
-            });
+            var text = TextBoxes.ChoiceAnswer.NewLabel("Text");
+            text.Color = InterfaceColors.Ink;
+            text.LineSpacing = 1.1f;
+            choice.ChoiceContents_Text[i] = card.Add(text);
         }
         // The answers are the interface language's: drawn in its own face whatever the scene's default.
         db.LanguageChanged += () =>

@@ -23,6 +23,8 @@ public partial class RoomController
         TalkIvent_progress = 0;
         TalkIvent_Flag = Number;
         menuController.SystemTalkMoveButton.Active = true;
+        // A narration is stepped to its end, never dismissed: a close control left from a question would strand it.
+        menuController.SystemMassageCloseButton.Active = false;
         SystemTalkIvent_Move();
     }
 
