@@ -77,14 +77,16 @@ public static partial class MenuView
         menu.TutorialPointer[1] = Pointer(scene, page, "TutorialPointer1", new Vector3(PageSize.X / 2 - 40, PageSize.Y / 2 - 18, 0), pointsRight: false);
     }
 
-    /// <summary>The feedback invitation with its entry, and the way back to the title.</summary>
+    /// <summary>
+    /// The feedback invitation with its entry, and the way back to the title, in the page's upper part: the band below
+    /// stays for the message box, which a prompt of the tutorial raises while the menu is open.
+    /// </summary>
     private static void BuildOptionsPage(MenuController menu, Node page, List<(Label, string)> captions)
     {
         menu.SendInfomation_text = page.Add(TextBoxes.Feedback.NewLabel("SendInfomation_text"));
         menu.SendInfomation_text.Color = InterfaceColors.Ink;
-        menu.SendInfomation_text.LocalPosition = new Vector3(0, 62, 0);
-        page.Add(Button("SendInfomation", "menu.feedback", menu.SendInfomation_Call, new Vector3(0, 14, 0), 220, strong: false, captions));
-        page.Add(new Image("Rule", 380, 1) { Color = InterfaceColors.PaperShade, LocalPosition = new Vector3(0, -24, 0) });
-        page.Add(Button("TitleBack", "menu.titleBack", menu.TitleBackPopUp_Opne, new Vector3(0, -62, 0), 220, strong: false, captions));
+        menu.SendInfomation_text.LocalPosition = new Vector3(0, 96, 0);
+        page.Add(Button("SendInfomation", "menu.feedback", menu.SendInfomation_Call, new Vector3(-116, 52, 0), 216, strong: false, captions));
+        page.Add(Button("TitleBack", "menu.titleBack", menu.TitleBackPopUp_Opne, new Vector3(116, 52, 0), 216, strong: false, captions));
     }
 }
