@@ -82,14 +82,16 @@ if (!DesktopWindow.HasDisplay())
     return 1;
 }
 
-// Screenshots and benchmarks use the default window and leave the remembered one alone.
+// Screenshots and benchmarks use the default window, and a size asked for holds for one run only: both leave the
+// remembered window alone.
 bool measuring = options.ScreenshotFile is not null || options.BenchFrames is not null || options.TourDir is not null;
 try
 {
     using var window = new DesktopWindow(
         engine,
-        rememberWindow: !measuring,
-        unlimitedFrameRate: options.BenchFrames is not null);
+        rememberWindow: !measuring && options.WindowSize is null,
+        unlimitedFrameRate: options.BenchFrames is not null,
+        options.WindowSize is var (width, height) ? new WindowSettings(width, height, false) : null);
     engine.Scenes.LoadNow(scene);
     var tour = options.TourDir is { } folder ? new TourRunner(folder, HouseTour.Stops()) : null;
     return window.Run(options, script, scriptScreenshots, tour);
