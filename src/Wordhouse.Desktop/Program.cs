@@ -50,8 +50,8 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     Console.Error.WriteLine($"wordhouse: cannot use the data folder {dataFolder}: {e.Message}");
     return 1;
 }
-// The house's pictures are read while the title shows, so that the game scene opens without a wait.
-_ = ArtLibrary.WarmUp(ArtLibrary.Files);
+// The house's pictures are read while the title shows, once its own are made, so that the game scene opens without a wait.
+engine.Art.WarmUpWhenIdle(ArtLibrary.Files);
 
 // The tour walks the house from its first room.
 var startRoom = options.TourDir is not null ? 0 : options.Room;
