@@ -50,6 +50,9 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     Console.Error.WriteLine($"wordhouse: cannot use the data folder {dataFolder}: {e.Message}");
     return 1;
 }
+// The title's picture and the interface font are read on workers while the window opens.
+ArtLibrary.ReadAhead(TitleScene.ArtFiles);
+FontLibrary.Shared.ReadAhead(engine.InterfaceLanguage);
 // The house's pictures are read while the title shows, once its own are made, so that the game scene opens without a wait.
 engine.Art.WarmUpWhenIdle(ArtLibrary.Files);
 

@@ -72,6 +72,9 @@ public static class TitleScene
 
     private const string TitleArt = "art/title.svg";
 
+    /// <summary>The art files the title shows.</summary>
+    public static IReadOnlyList<string> ArtFiles { get; } = [TitleArt];
+
     /// <summary>A cut group of the title picture, placed where it sits in the picture.</summary>
     private static Image ArtGroup(Scene scene, Node parent, string group) =>
         parent.Add(Image.OfArtGroup(scene.Engine.Art, group, TitleArt, group));

@@ -92,6 +92,7 @@ public sealed class ArtLibrary
         {
             cached = new Cached(art, group, new Picture(Rasterise(art, group, pixelScale)), pixelScale);
             pictures.Add((file, group), cached);
+            if (rasteriseInBackground) PrefetchTheRest(art, pixelScale);
         }
         cached.LastUsed = ++useClock;
         cached.WantedScale = pixelScale;
@@ -123,15 +124,31 @@ public sealed class ArtLibrary
             Get(file, group, pixelScale);
             return Same(pictures[key].ShownScale, pixelScale);
         }
-        if (!started)
-            prefetches[key] = Task.Run(() =>
-            {
-                var clock = Stopwatch.StartNew();
-                var art = Parse(file);
-                art.CheckGroup(group);
-                return new Prefetched(art, art.Rasterise(group, pixelScale), pixelScale, clock.Elapsed);
-            });
+        if (!started) prefetches[key] = Task.Run(() => Make(Parse(file), group, pixelScale));
         return false;
+    }
+
+    /// <summary>
+    /// Once a file shows, its other cuts are made on a worker, one after another: a figure's next frame or a thing
+    /// that appears later is ready before it is drawn, and no frame of the view waits for one.
+    /// </summary>
+    private void PrefetchTheRest(ArtFile art, float pixelScale)
+    {
+        Task previous = Task.CompletedTask;
+        foreach (var cut in art.GroupIds.Prepend(null))
+        {
+            if (pictures.ContainsKey((art.Name, cut)) || prefetches.ContainsKey((art.Name, cut))) continue;
+            var next = previous.ContinueWith(_ => Make(art, cut, pixelScale), TaskScheduler.Default);
+            prefetches[(art.Name, cut)] = next;
+            previous = next;
+        }
+    }
+
+    private static Prefetched Make(ArtFile art, string? group, float pixelScale)
+    {
+        var clock = Stopwatch.StartNew();
+        art.CheckGroup(group);
+        return new Prefetched(art, art.Rasterise(group, pixelScale), pixelScale, clock.Elapsed);
     }
 
     /// <summary>Waits for the renders in flight and swaps them in (for screenshots and tests).</summary>
@@ -218,6 +235,11 @@ public sealed class ArtLibrary
         }
     }
 
+    /// <summary>Starts parsing and measuring embedded files on a worker now, for a scene that lays them out soon.</summary>
+    public static void ReadAhead(IEnumerable<string> fileNames) =>
+        // A file that cannot be read fails the scene that lays it out: the parse keeps its error.
+        _ = Task.Run(() => Measured(fileNames, SharedEmbedded));
+
     private static List<(string Name, ArtFile Art)> Measured(IEnumerable<string> fileNames, Func<string, ArtFile> parse) =>
         fileNames.Distinct().AsParallel().Select(name =>
         {
@@ -248,7 +270,11 @@ public sealed class ArtLibrary
     private void Adopt(string file, string? group, Prefetched done)
     {
         files.TryAdd(file, done.Art);
-        pictures.Add((file, group), new Cached(files[file], group, new Picture(done.Bitmap), done.Scale));
+        if (!pictures.TryAdd((file, group), new Cached(files[file], group, new Picture(done.Bitmap), done.Scale)))
+        {
+            done.Bitmap.Dispose();
+            return;
+        }
         LogRender(done.Art, group, done.Bitmap, done.Took);
     }
 
@@ -281,6 +307,15 @@ public sealed class ArtLibrary
     private void SwapInRendered()
     {
         rendering.RemoveAll(t => t.IsCompleted);
+        if (prefetches.Count > 0)
+        {
+            foreach (var (key, task) in prefetches.Where(p => p.Value.IsCompleted).ToList())
+            {
+                prefetches.Remove(key);
+                // A failed one is made again when it is drawn, and fails there with its own error.
+                if (task.IsCompletedSuccessfully) Adopt(key.File, key.Group, task.Result);
+            }
+        }
         while (rendered.TryDequeue(out var done))
         {
             var cached = done.Cached;
