@@ -18,6 +18,9 @@ public sealed class ArtLibrary
     /// <summary>The bytes of pixels kept for files not shown, so that going back to a view does not rasterise it again.</summary>
     public const long DefaultUnusedBudgetBytes = 48L << 20;
 
+    // Parsing an SVG takes memory in proportion to the file: a few at a time keep the peak low.
+    private static readonly int MeasuringThreads = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     // Scales closer than this are one scale: a window resized by a few pixels keeps its pictures.
     private const float SameScale = 0.02f;
 
@@ -190,12 +193,10 @@ public sealed class ArtLibrary
     /// <summary>Parses the files and measures every group of them, in parallel, so that laying out a scene waits little.</summary>
     public void Prepare(IEnumerable<string> fileNames)
     {
-        foreach (var (name, art) in Measured(fileNames, Parse))
-        {
+        // Laying out needs the areas only: a document comes back when its pictures are made.
+        var shown = pictures.Keys.Select(k => k.File).ToHashSet(StringComparer.Ordinal);
+        foreach (var (name, art) in Measured(fileNames, Parse, dropDocument: name => !shown.Contains(name)))
             files.TryAdd(name, art);
-            // Laying out needs the areas only: a document comes back when its pictures are made.
-            if (!pictures.Keys.Any(k => k.File == name)) art.DropDocument();
-        }
     }
 
     /// <summary>
@@ -238,13 +239,18 @@ public sealed class ArtLibrary
     /// <summary>Starts parsing and measuring embedded files on a worker now, for a scene that lays them out soon.</summary>
     public static void ReadAhead(IEnumerable<string> fileNames) =>
         // A file that cannot be read fails the scene that lays it out: the parse keeps its error.
-        _ = Task.Run(() => Measured(fileNames, SharedEmbedded));
+        _ = Task.Run(() => Measured(fileNames, SharedEmbedded, dropDocument: _ => false));
 
-    private static List<(string Name, ArtFile Art)> Measured(IEnumerable<string> fileNames, Func<string, ArtFile> parse) =>
-        fileNames.Distinct().AsParallel().Select(name =>
+    /// <summary>
+    /// Parses and measures on a few cores. Each document is let go as soon as it is measured (when
+    /// <paramref name="dropDocument"/> says so), so that the parses in memory at once are only those in flight.
+    /// </summary>
+    private static List<(string Name, ArtFile Art)> Measured(IEnumerable<string> fileNames, Func<string, ArtFile> parse, Func<string, bool> dropDocument) =>
+        fileNames.Distinct().AsParallel().WithDegreeOfParallelism(MeasuringThreads).Select(name =>
         {
             var art = parse(name);
             foreach (var group in art.GroupIds) art.Bounds(group);
+            if (dropDocument(name)) art.DropDocument();
             return (name, art);
         }).ToList();
 
