@@ -16,7 +16,7 @@ namespace Wordhouse.Platform;
 public sealed class ArtLibrary
 {
     /// <summary>The bytes of pixels kept for files not shown, so that going back to a view does not rasterise it again.</summary>
-    public const long DefaultUnusedBudgetBytes = 48L << 20;
+    public const long DefaultUnusedBudgetBytes = 16L << 20;
 
     // Parsing an SVG takes memory in proportion to the file: a few at a time keep the peak low.
     private static readonly int MeasuringThreads = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
