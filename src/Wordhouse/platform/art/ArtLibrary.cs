@@ -33,6 +33,8 @@ public sealed class ArtLibrary
     // The embedded files never change, and parsing and measuring them is slow: every library of the process shares
     // one parse of each (its recordings and areas are guarded by the file's own lock).
     private static readonly ConcurrentDictionary<string, Lazy<ArtFile>> EmbeddedFiles = new(StringComparer.Ordinal);
+    // Makes the cuts a shown file may need next, and measures the warm-up's files, below the frame's priority.
+    private static readonly LowPriorityWorker Worker = new("art worker");
     private readonly Dictionary<(string File, string? Group), Cached> pictures = new();
     private readonly Dictionary<(string File, string? Group), Task<Prefetched>> prefetches = new();
     private readonly ConcurrentQueue<Rendered> rendered = new();
@@ -132,18 +134,15 @@ public sealed class ArtLibrary
     }
 
     /// <summary>
-    /// Once a file shows, its other cuts are made on a worker, one after another: a figure's next frame or a thing
+    /// Once a file shows, its other cuts are made on the low-priority worker: a figure's next frame or a thing
     /// that appears later is ready before it is drawn, and no frame of the view waits for one.
     /// </summary>
     private void PrefetchTheRest(ArtFile art, float pixelScale)
     {
-        Task previous = Task.CompletedTask;
         foreach (var cut in art.GroupIds.Prepend(null))
         {
             if (pictures.ContainsKey((art.Name, cut)) || prefetches.ContainsKey((art.Name, cut))) continue;
-            var next = previous.ContinueWith(_ => Make(art, cut, pixelScale), TaskScheduler.Default);
-            prefetches[(art.Name, cut)] = next;
-            previous = next;
+            prefetches[(art.Name, cut)] = Worker.Soon(() => Make(art, cut, pixelScale));
         }
     }
 
@@ -202,8 +201,8 @@ public sealed class ArtLibrary
     /// <summary>
     /// Parses and measures <paramref name="fileNames"/> of the embedded art while something else shows (the title),
     /// so that the first scene laid out from them does not wait. The work starts once this library has made its
-    /// first pictures and has none in flight, and runs on one thread at a low priority, so that it never holds up
-    /// a frame or the pictures the frame waits for.
+    /// first pictures and has none in flight, and runs on the low-priority worker after any cut a shown file needs,
+    /// so that it never holds up a frame or the pictures the frame waits for.
     /// </summary>
     public void WarmUpWhenIdle(IReadOnlyList<string> fileNames) => warmUpWhenIdle = fileNames;
 
@@ -211,13 +210,7 @@ public sealed class ArtLibrary
     {
         if (warmUpWhenIdle is not { } names || pictures.Count == 0 || prefetches.Count > 0 || rendering.Count > 0) return;
         warmUpWhenIdle = null;
-        var thread = new Thread(() =>
-        {
-            LowPriority.ForThisThread();
-            foreach (var name in names.Distinct()) WarmUp(name);
-        })
-        { IsBackground = true, Name = "art warm-up", Priority = ThreadPriority.BelowNormal };
-        thread.Start();
+        foreach (var name in names.Distinct()) Worker.Later(() => WarmUp(name));
     }
 
     private static void WarmUp(string name)
