@@ -13,6 +13,7 @@ public sealed class DesktopOptions
           --headless                  with --script: play it with no window, on virtual time, as fast as it goes
           --screenshot FILE --at SEC  save a PNG of the window once SEC seconds of game time have run, then quit
           --bench-frames N            run N frames as fast as they go and print their frame times
+          --window WxH                open the window at W x H for this run (1280x720 when measuring)
           --dump-tables               print the game data as JSON and quit
           --seed N                    seed the random numbers
           --debug                     open the house for testing: every word met, notes from their meanings
@@ -30,6 +31,7 @@ public sealed class DesktopOptions
     public string? ScreenshotFile { get; private set; }
     public double? ScreenshotAt { get; private set; }
     public int? BenchFrames { get; private set; }
+    public (int Width, int Height)? WindowSize { get; private set; }
     public int? Seed { get; private set; }
     public bool Verbose { get; private set; }
     public bool Debug { get; private set; }
@@ -58,6 +60,7 @@ public sealed class DesktopOptions
                 case "--screenshot": options.ScreenshotFile = Value(); break;
                 case "--at": options.ScreenshotAt = Seconds(name, Value()); break;
                 case "--bench-frames": options.BenchFrames = Count(name, Value()); break;
+                case "--window": options.WindowSize = Size(name, Value()); break;
                 case "--seed": options.Seed = Integer(name, Value()); break;
                 case "--verbose": options.Verbose = true; break;
                 case "--dump-tables": options.DumpTables = true; break;
@@ -91,6 +94,17 @@ public sealed class DesktopOptions
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value > 0
             ? value
             : throw new ArgumentException($"{name} needs a whole number above 0, not '{text}'");
+
+    private static (int Width, int Height) Size(string name, string text)
+    {
+        var parts = text.Split('x');
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            && new WindowSettings(width, height, false).IsSane
+            ? (width, height)
+            : throw new ArgumentException($"{name} needs a size such as 1920x1080, at least {WindowSettings.MinWidth}x{WindowSettings.MinHeight}, not '{text}'");
+    }
 
     private static int Integer(string name, string text) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)

@@ -33,12 +33,13 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>
     /// Opens the window. With <paramref name="rememberWindow"/> it opens at the remembered size and state and
     /// remembers them at the end; without it opens at the default size (screenshots, benchmarks).
+    /// A <paramref name="size"/> asked for on the command line wins over both.
     /// </summary>
-    public DesktopWindow(Engine engine, bool rememberWindow, bool unlimitedFrameRate)
+    public DesktopWindow(Engine engine, bool rememberWindow, bool unlimitedFrameRate, WindowSettings? size = null)
     {
         this.engine = engine;
         this.rememberWindow = rememberWindow;
-        remembered = rememberWindow ? WindowSettings.Load(engine.Prefs) : WindowSettings.Default;
+        remembered = size ?? (rememberWindow ? WindowSettings.Load(engine.Prefs) : WindowSettings.Default);
 
         Raylib.SetTraceLogLevel(engine.Options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);

@@ -3,6 +3,7 @@ using Wordhouse.Debug;
 using Wordhouse.Desktop;
 using Wordhouse.Platform;
 using Wordhouse.Scenes;
+using Wordhouse.Title;
 using Wordhouse;
 
 DesktopOptions options;
@@ -52,9 +53,15 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     Console.Error.WriteLine($"wordhouse: cannot use the data folder {dataFolder}: {e.Message}");
     return 1;
 }
-// The house's pictures are read while the title shows, so that the game scene opens without a wait; a run
-// without a window draws nothing.
-if (!options.Headless) _ = ArtLibrary.WarmUp(ArtLibrary.Files);
+// A run without a window draws nothing. Otherwise the title's picture and the interface font are read on workers
+// while the window opens, and the house's pictures while the title shows, once its own are made, so that the game
+// scene opens without a wait.
+if (!options.Headless)
+{
+    ArtLibrary.ReadAhead(TitleView.ArtFiles);
+    GameFonts.Library.ReadAhead(engine.InterfaceLanguage);
+    engine.Art.WarmUpWhenIdle(ArtLibrary.Files);
+}
 
 // The tour walks the house from its first room.
 var startRoom = options.TourDir is not null ? 0 : options.Room;
@@ -87,14 +94,16 @@ if (!DesktopWindow.HasDisplay())
     return 1;
 }
 
-// Screenshots and benchmarks use the default window and leave the remembered one alone.
+// Screenshots and benchmarks use the default window, and a size asked for holds for one run only: both leave the
+// remembered window alone.
 bool measuring = options.ScreenshotFile is not null || options.BenchFrames is not null || options.TourDir is not null;
 try
 {
     using var window = new DesktopWindow(
         engine,
-        rememberWindow: !measuring,
-        unlimitedFrameRate: options.BenchFrames is not null);
+        rememberWindow: !measuring && options.WindowSize is null,
+        unlimitedFrameRate: options.BenchFrames is not null,
+        options.WindowSize is var (width, height) ? new WindowSettings(width, height, false) : null);
     engine.Scenes.LoadNow(scene);
     var tour = options.TourDir is { } folder ? new TourRunner(folder, HouseTour.Stops()) : null;
     return window.Run(options, script, scriptScreenshots, tour);

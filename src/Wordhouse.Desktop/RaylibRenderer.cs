@@ -8,12 +8,11 @@ namespace Wordhouse.Desktop;
 
 /// <summary>
 /// Draws the engine's quads with raylib, straight at window resolution. Pictures become textures the first
-/// time they are drawn, are uploaded again when their version changes, and are freed once disposed or unused
-/// for a while.
+/// time they are drawn and are uploaded again when their version changes; once uploaded, a picture's own copy
+/// of the pixels is freed, and its texture lives until the picture is disposed.
 /// </summary>
 public sealed class RaylibRenderer : IDisposable
 {
-    private const double UnusedSeconds = 10;
     private const double SweepEverySeconds = 1;
 
     private readonly Dictionary<long, CachedTexture> textures = new();
@@ -34,7 +33,7 @@ public sealed class RaylibRenderer : IDisposable
             switch (command.Kind)
             {
                 case DrawCommandKind.Quad:
-                    DrawQuad(command.Item, view, now);
+                    DrawQuad(command.Item, view);
                     break;
                 case DrawCommandKind.PushClip:
                     var (topLeft, size) = view.ToScreen(command.Clip.Center, command.Clip.Size);
@@ -49,14 +48,14 @@ public sealed class RaylibRenderer : IDisposable
         }
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
-        if (now - lastSweep >= SweepEverySeconds) Sweep(now);
+        if (now - lastSweep >= SweepEverySeconds) SweepDisposed(now);
     }
 
-    private void DrawQuad(in DrawItem item, CanvasView view, double now)
+    private void DrawQuad(in DrawItem item, CanvasView view)
     {
         var picture = item.Picture;
         if (picture.Disposed || picture.Width == 0 || picture.Height == 0) return;
-        var texture = TextureOf(picture, now);
+        var texture = TextureOf(picture);
 
         var s = item.Source;
         var source = new Rectangle(s.X * texture.Width, s.Y * texture.Height, s.Width * texture.Width, s.Height * texture.Height);
@@ -92,7 +91,7 @@ public sealed class RaylibRenderer : IDisposable
         return new Color(ToByte(tint.R * a), ToByte(tint.G * a), ToByte(tint.B * a), ToByte(a));
     }
 
-    private Texture2D TextureOf(Picture picture, double now)
+    private Texture2D TextureOf(Picture picture)
     {
         if (!textures.TryGetValue(picture.Id, out var cached))
         {
@@ -109,7 +108,8 @@ public sealed class RaylibRenderer : IDisposable
             }
             cached.Version = picture.Version;
         }
-        cached.LastDrawn = now;
+        // The texture holds the pixels now; under software GL a second copy would double the memory.
+        picture.ReleasePixels();
         return cached.Texture;
     }
 
@@ -151,12 +151,12 @@ public sealed class RaylibRenderer : IDisposable
         return tight;
     }
 
-    private void Sweep(double now)
+    private void SweepDisposed(double now)
     {
         lastSweep = now;
         foreach (var (id, cached) in textures.ToArray())
         {
-            if (!cached.Picture.Disposed && now - cached.LastDrawn < UnusedSeconds) continue;
+            if (!cached.Picture.Disposed) continue;
             Raylib.UnloadTexture(cached.Texture);
             textures.Remove(id);
         }
@@ -175,7 +175,6 @@ public sealed class RaylibRenderer : IDisposable
         public Picture Picture { get; } = picture;
         public Texture2D Texture { get; set; } = texture;
         public int Version { get; set; } = version;
-        public double LastDrawn { get; set; }
     }
 
     /// <summary>A whole-pixel screen rectangle for the scissor test.</summary>

@@ -31,5 +31,5 @@ public sealed record WindowSettings(int Width, int Height, bool Fullscreen)
         prefs.SetInt(FullscreenKey, Fullscreen ? 1 : 0);
     }
 
-    private bool IsSane => Width is >= MinWidth and <= MaxSide && Height is >= MinHeight and <= MaxSide;
+    public bool IsSane => Width is >= MinWidth and <= MaxSide && Height is >= MinHeight and <= MaxSide;
 }

@@ -124,21 +124,33 @@ public sealed class Engine
         if (Time >= nextArtSweep) ReleaseUnusedArt();
     }
 
-    /// <summary>Drops the pictures of art files that no shown image uses, so memory stays flat as views change.</summary>
+    /// <summary>Frees what the art files no shown image uses hold, so memory stays flat as views change.</summary>
     private void ReleaseUnusedArt()
     {
         nextArtSweep = Time + ArtSweepSeconds;
         if (Scenes.Active is not { } scene) return;
         var inUse = new HashSet<string>();
-        CollectArt(scene.Root, inUse);
-        Art.KeepOnly(inUse);
+        foreach (var art in ShownArt(scene.Root)) inUse.Add(art.File);
+        Art.ReleaseUnused(inUse);
     }
 
-    private static void CollectArt(Node node, HashSet<string> inUse)
+    /// <summary>
+    /// Starts making the pictures of the art shown under <paramref name="node"/> at the window's scale; true once
+    /// all of them can be drawn with no wait (at once when pictures are not made in the background).
+    /// </summary>
+    public bool PrepareArt(Node node)
     {
-        if (!node.Active) return;
-        if (node is Image { Art: { } art }) inUse.Add(art.File);
-        foreach (var child in node.Children) CollectArt(child, inUse);
+        bool ready = true;
+        foreach (var art in ShownArt(node)) ready &= Art.Prefetch(art.File, art.Group, PixelScale);
+        return ready;
+    }
+
+    private static IEnumerable<ArtRef> ShownArt(Node node)
+    {
+        if (!node.Active) yield break;
+        if (node is Image { Art: { } art }) yield return art;
+        foreach (var child in node.Children)
+            foreach (var shown in ShownArt(child)) yield return shown;
     }
 
     /// <summary>Adds the active scene's quads to <paramref name="list"/>, back to front.</summary>

@@ -5,7 +5,9 @@ namespace Wordhouse.Platform;
 /// <summary>
 /// A raster picture in RGBA8888 (premultiplied alpha), made by the art loader or the text renderer.
 /// A host uploads it as a texture the first time it is drawn and again whenever <see cref="Version"/> changes;
-/// <see cref="Dispose"/> tells the host to free the texture.
+/// <see cref="Dispose"/> tells the host to free the texture. A host that keeps the texture may free the
+/// pixels with <see cref="ReleasePixels"/>: the picture keeps its size, and the next <see cref="Replace"/>
+/// brings new pixels.
 /// </summary>
 public sealed class Picture : IDisposable
 {
@@ -15,6 +17,8 @@ public sealed class Picture : IDisposable
     public Picture(SKBitmap bitmap)
     {
         this.bitmap = bitmap;
+        Width = bitmap.Width;
+        Height = bitmap.Height;
         Id = Interlocked.Increment(ref nextId);
     }
 
@@ -23,11 +27,19 @@ public sealed class Picture : IDisposable
 
     public long Id { get; }
     public int Version { get; private set; }
-    public int Width => Bitmap.Width;
-    public int Height => Bitmap.Height;
-    public bool Disposed => bitmap is null;
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public bool Disposed { get; private set; }
 
-    public SKBitmap Bitmap => bitmap ?? throw new ObjectDisposedException(nameof(Picture));
+    /// <summary>False once the host has taken the pixels as a texture and freed them here.</summary>
+    public bool HasPixels => bitmap is not null;
+
+    /// <summary>The bytes the pixels take, held here or by the host's texture.</summary>
+    public long ByteCount => 4L * Width * Height;
+
+    public SKBitmap Bitmap => bitmap ?? throw (Disposed
+        ? new ObjectDisposedException(nameof(Picture))
+        : new InvalidOperationException("the picture's pixels were released to the host"));
 
     /// <summary>The pixels, row by row, 4 bytes a pixel.</summary>
     public ReadOnlySpan<byte> Pixels => Bitmap.GetPixelSpan();
@@ -37,14 +49,24 @@ public sealed class Picture : IDisposable
     {
         var old = bitmap;
         bitmap = next;
+        Width = next.Width;
+        Height = next.Height;
         Version++;
         if (!ReferenceEquals(old, next)) old?.Dispose();
+    }
+
+    /// <summary>Frees the pixels once the host holds them as a texture of this <see cref="Version"/>.</summary>
+    public void ReleasePixels()
+    {
+        bitmap?.Dispose();
+        bitmap = null;
     }
 
     public void Dispose()
     {
         bitmap?.Dispose();
         bitmap = null;
+        Disposed = true;
     }
 
     private static Picture MakeSolid()

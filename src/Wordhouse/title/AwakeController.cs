@@ -68,6 +68,8 @@ public class AwakeController : Component
         yield return Wait.Seconds(waitTime);
         float alpha = 0;
         yield return Wait.Seconds(waitTime);
+        // The fade starts once the title's pictures are made, so that none of them pops in while it runs.
+        while (!Engine.PrepareArt(image)) yield return Wait.Frame;
         while (true)
         {
             image.Color = new Color(1, 1, 1, alpha);

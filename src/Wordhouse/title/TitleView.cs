@@ -65,6 +65,9 @@ public static class TitleView
     }
 
     private const string TitleArt = "art/title.svg";
+
+    /// <summary>The art files the title shows.</summary>
+    public static IReadOnlyList<string> ArtFiles { get; } = [TitleArt];
     private const float PromptY = -132;
 
     /// <summary>A cut group of the title picture, placed where it sits in the picture.</summary>

@@ -127,23 +127,57 @@ public class ArtLibraryTests
     }
 
     [Fact]
-    public void KeepOnlyDisposesThePicturesOfTheOtherFiles()
+    public void ReleaseUnusedKeepsTheRecentlyUsedFilesWithinTheBudgetAndDropsTheirDocuments()
     {
-        var art = Library();
+        // The room's background and box, then the part's eye: the budget holds either file's pictures, not both.
+        var art = new ArtLibrary(new GameLog(null, false), false, new Dictionary<string, string> { ["room.svg"] = Room, ["part.svg"] = Part })
+        {
+            UnusedBudgetBytes = 640 * 360 * 4 + 40 * 20 * 4,
+        };
         var box = art.Get("room.svg", "box", 1);
         var background = art.Get("room.svg", null, 1);
         var eye = art.Get("part.svg", "eye", 1);
 
-        art.KeepOnly(["part.svg"]);
+        art.ReleaseUnused(["part.svg"]);
+        Assert.False(box.Disposed);
+        Assert.Equal(640 * 360 * 4 + 40 * 20 * 4 + 10 * 10 * 4, art.CachedBytes);
 
+        art.ReleaseUnused([]);
         Assert.True(box.Disposed);
         Assert.True(background.Disposed);
         Assert.False(eye.Disposed);
         Assert.Equal(10 * 10 * 4, art.CachedBytes);
 
+        // The room's document was freed with its pictures; it is read again for the next one.
         var again = art.Get("room.svg", "box", 1);
         Assert.NotSame(box, again);
         Assert.Equal((255, 0, 0, 255), Pixel(again, 20, 10));
+    }
+
+    [Fact]
+    public void AFileReadOnlyToBeLaidOutLetsItsDocumentGo()
+    {
+        var art = Library();
+        art.Prepare(["room.svg", "part.svg"]);
+        Assert.Equal(new ArtBounds(new(-200, 120), new(40, 20)), art.Bounds("room.svg", "box"));
+        Assert.Equal((255, 0, 0, 255), Pixel(art.Get("room.svg", "box", 1), 20, 10));
+    }
+
+    [Fact]
+    public void APrefetchedPictureIsMadeOnAWorkerAndNeverDrawnEmpty()
+    {
+        var art = Library(background: true);
+        Assert.False(art.Prefetch("room.svg", "box", 2));
+
+        // Drawn before it is ready, a prefetched picture is waited for, never shown empty.
+        var box = art.Get("room.svg", "box", 2);
+        Assert.Equal((80, 40), (box.Width, box.Height));
+        Assert.Equal((255, 0, 0, 255), Pixel(box, 40, 20));
+        Assert.True(art.Prefetch("room.svg", "box", 2));
+
+        // A cut that does not exist fails when it is drawn, with the file's own message.
+        Assert.False(art.Prefetch("part.svg", "nose", 1));
+        Assert.Throws<KeyNotFoundException>(() => art.Get("part.svg", "nose", 1));
     }
 
     [Fact]

@@ -7,34 +7,30 @@ using Svg.Skia;
 namespace Wordhouse.Platform;
 
 /// <summary>
-/// One parsed SVG file and its cuts: the background, and each group with an id directly below the root.
+/// One SVG file and its cuts: the background, and each group with an id directly below the root.
 /// A cut is recorded once (the document with every other visual child hidden) and rasterised at any scale.
-/// Recording and rasterising take the file's lock, so a worker and the frame never share the document.
+/// The parsed document and its recordings are freed with <see cref="DropDocument"/> once the pictures are made
+/// (the cuts' ids and areas stay) and parsed again when another picture is asked for.
+/// Parsing, recording and rasterising take the file's lock, so a worker and the frame never share the document.
 /// </summary>
 internal sealed class ArtFile
 {
     private readonly object gate = new();
-    private readonly SvgDocument document;
-    private readonly List<(SvgElement Element, string Display)> visualChildren;
-    private readonly Dictionary<string, SvgElement> groups;
-    private readonly HashSet<SvgElement> cutElements;
+    private readonly string text;
+    private readonly HashSet<string> groupIds;
     private readonly Dictionary<string, SKSvg> recordings = new(StringComparer.Ordinal);
     // Areas are measured once and outlive the recordings; keys are group ids, "" for the background.
     private readonly ConcurrentDictionary<string, SKRect> areas = new(StringComparer.Ordinal);
+    private Parsed? parsed;
 
-    private ArtFile(string name, SvgDocument document)
+    private ArtFile(string name, string text, Parsed parsed)
     {
         Name = name;
-        this.document = document;
-        visualChildren = document.Children.OfType<SvgVisualElement>().Select(e => ((SvgElement)e, e.Display)).ToList();
-        var cut = document.Children.OfType<SvgGroup>().Where(g => !string.IsNullOrEmpty(g.ID)).ToList();
-        GroupIds = cut.Select(g => g.ID).ToArray();
-        // The SVG reader renames a repeated id "a" to "a#1"; a room cannot tell two such groups apart.
-        if (GroupIds.FirstOrDefault(id => id.Contains('#')) is { } repeated)
-            throw new InvalidDataException($"art file \"{name}\" has two groups with the id \"{repeated[..repeated.IndexOf('#')]}\"");
-        groups = cut.ToDictionary(g => g.ID, g => (SvgElement)g, StringComparer.Ordinal);
-        cutElements = [.. cut];
-        ViewSize = new Vector2(document.ViewBox.Width, document.ViewBox.Height);
+        this.text = text;
+        this.parsed = parsed;
+        GroupIds = parsed.Groups.Keys.ToArray();
+        groupIds = [.. GroupIds];
+        ViewSize = new Vector2(parsed.Document.ViewBox.Width, parsed.Document.ViewBox.Height);
         areas[""] = new SKRect(0, 0, ViewSize.X, ViewSize.Y);
     }
 
@@ -44,31 +40,23 @@ internal sealed class ArtFile
     /// <summary>The viewBox's size: 1 SVG unit is 1 canvas unit.</summary>
     public Vector2 ViewSize { get; }
 
+    /// <summary>True while the parsed document is held (after <see cref="Parse"/> or a new recording).</summary>
+    public bool HoldsDocument
+    {
+        get { lock (gate) return parsed is not null; }
+    }
+
     public static ArtFile Parse(string name, string svgText)
     {
         var text = ArtPalette.Substitute(svgText, name);
-        SvgDocument document;
-        try
-        {
-            document = SvgDocument.FromSvg<SvgDocument>(text);
-        }
-        catch (Exception e)
-        {
-            throw new InvalidDataException($"art file \"{name}\" is not a readable SVG: {e.Message}", e);
-        }
-        if (document.ViewBox.Width <= 0 || document.ViewBox.Height <= 0)
-            throw new InvalidDataException($"art file \"{name}\" has no viewBox");
-        // Draw the viewBox at 1 pixel a unit whatever width and height the file states.
-        document.Width = new SvgUnit(SvgUnitType.User, document.ViewBox.Width);
-        document.Height = new SvgUnit(SvgUnitType.User, document.ViewBox.Height);
-        return new ArtFile(name, document);
+        return new ArtFile(name, text, Parsed.Read(name, text));
     }
 
-    public bool HasGroup(string group) => groups.ContainsKey(group);
+    public bool HasGroup(string group) => groupIds.Contains(group);
 
     public void CheckGroup(string? group)
     {
-        if (group is not null && !groups.ContainsKey(group))
+        if (group is not null && !groupIds.Contains(group))
             throw new KeyNotFoundException($"art file \"{Name}\" has no group \"{group}\"");
     }
 
@@ -101,13 +89,14 @@ internal sealed class ArtFile
         }
     }
 
-    /// <summary>Frees the recordings; the document and the measured areas stay.</summary>
-    public void DropRecordings()
+    /// <summary>Frees the recordings and the parsed document; the cuts' ids and measured areas stay.</summary>
+    public void DropDocument()
     {
         lock (gate)
         {
             foreach (var recording in recordings.Values) recording.Dispose();
             recordings.Clear();
+            parsed = null;
         }
     }
 
@@ -125,15 +114,16 @@ internal sealed class ArtFile
         lock (gate)
         {
             if (recordings.TryGetValue(group ?? "", out var recording)) return recording;
-            foreach (var (element, _) in visualChildren)
+            parsed ??= Parsed.Read(Name, text);
+            foreach (var (element, _) in parsed.VisualChildren)
             {
-                bool shown = group is null ? !cutElements.Contains(element) : ReferenceEquals(element, groups[group]);
+                bool shown = group is null ? !parsed.Cuts.Contains(element) : ReferenceEquals(element, parsed.Groups[group]);
                 if (!shown) element.Display = "none";
             }
             recording = new SKSvg();
             try
             {
-                if (recording.FromSvgDocument(document) is null)
+                if (recording.FromSvgDocument(parsed.Document) is null)
                     throw new InvalidDataException($"art file \"{Name}\" draws nothing for {Describe(group)}");
             }
             catch
@@ -143,7 +133,7 @@ internal sealed class ArtFile
             }
             finally
             {
-                foreach (var (element, display) in visualChildren) element.Display = display;
+                foreach (var (element, display) in parsed.VisualChildren) element.Display = display;
             }
             recordings[group ?? ""] = recording;
             return recording;
@@ -180,4 +170,45 @@ internal sealed class ArtFile
     }
 
     private static string Describe(string? group) => group is null ? "its background" : $"the group \"{group}\"";
+
+    /// <summary>The SVG reader's document and the parts of it the cuts need.</summary>
+    private sealed class Parsed
+    {
+        private Parsed(SvgDocument document, string name)
+        {
+            Document = document;
+            VisualChildren = document.Children.OfType<SvgVisualElement>().Select(e => ((SvgElement)e, e.Display)).ToList();
+            var cut = document.Children.OfType<SvgGroup>().Where(g => !string.IsNullOrEmpty(g.ID)).ToList();
+            // The SVG reader renames a repeated id "a" to "a#1"; a room cannot tell two such groups apart.
+            if (cut.FirstOrDefault(g => g.ID.Contains('#')) is { } repeated)
+                throw new InvalidDataException($"art file \"{name}\" has two groups with the id \"{repeated.ID[..repeated.ID.IndexOf('#')]}\"");
+            // Document order: the dictionary keeps the order the groups were added in.
+            Groups = cut.ToDictionary(g => g.ID, g => (SvgElement)g, StringComparer.Ordinal);
+            Cuts = [.. cut];
+        }
+
+        public SvgDocument Document { get; }
+        public List<(SvgElement Element, string Display)> VisualChildren { get; }
+        public Dictionary<string, SvgElement> Groups { get; }
+        public HashSet<SvgElement> Cuts { get; }
+
+        public static Parsed Read(string name, string text)
+        {
+            SvgDocument document;
+            try
+            {
+                document = SvgDocument.FromSvg<SvgDocument>(text);
+            }
+            catch (Exception e)
+            {
+                throw new InvalidDataException($"art file \"{name}\" is not a readable SVG: {e.Message}", e);
+            }
+            if (document.ViewBox.Width <= 0 || document.ViewBox.Height <= 0)
+                throw new InvalidDataException($"art file \"{name}\" has no viewBox");
+            // Draw the viewBox at 1 pixel a unit whatever width and height the file states.
+            document.Width = new SvgUnit(SvgUnitType.User, document.ViewBox.Width);
+            document.Height = new SvgUnit(SvgUnitType.User, document.ViewBox.Height);
+            return new Parsed(document, name);
+        }
+    }
 }

@@ -55,6 +55,12 @@ public sealed class FontLibrary
         }].Value;
     }
 
+    /// <summary>Starts loading the interface faces of a language on a worker now, before the first label needs them.</summary>
+    public void ReadAhead(string languageTag) => _ = Task.Run(() =>
+    {
+        foreach (var face in (FontFace[])[FontFace.Interface, FontFace.InterfaceBold]) HasGlyph(Typeface(face, languageTag), 'W');
+    });
+
     public IReadOnlyList<SKTypeface> Fallbacks(string languageTag) =>
         Array.AsReadOnly(Language(languageTag).Fallbacks.Select(resource => typefaces[resource].Value).ToArray());
 

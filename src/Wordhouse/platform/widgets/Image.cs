@@ -68,9 +68,10 @@ public class Image : Node
     protected internal override void Draw(DrawContext context, in Matrix3x2 world)
     {
         if (fillAmount <= 0f) return;
-        var picture = Art is { } art ? context.Engine.Art.Get(art.File, art.Group, context.PixelScale) : Picture ?? Picture.Solid;
         var color = Hovered && HoverColor is { } hover ? hover : Color;
-        if (color.A <= 0f) return;
+        // An image faded out entirely needs no picture yet: a title fading in from black waits for none.
+        if (color.A * context.Alpha <= 0f) return;
+        var picture = Art is { } art ? context.Engine.Art.Get(art.File, art.Group, context.PixelScale) : Picture ?? Picture.Solid;
         var size = RectSize;
         if (SliceBorder > 0)
         {

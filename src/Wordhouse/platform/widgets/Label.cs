@@ -52,7 +52,7 @@ public class Label : Node
 
     protected internal override void Draw(DrawContext context, in Matrix3x2 world)
     {
-        if (Text.Length == 0 || Color.A <= 0f) return;
+        if (Text.Length == 0 || Color.A * context.Alpha <= 0f) return;
         Relayout(context.Engine);
         var box = BoxSize();
         var key = new RenderKey(Text, Style(context.Engine, usedSize), box, context.PixelScale);
