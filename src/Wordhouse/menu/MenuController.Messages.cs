@@ -85,10 +85,4 @@ public partial class MenuController
 
     private const int FeedbackMessage = 11;
     private const int TitleBackMessage = 12;
-
-    /// <summary>Opens word question <paramref name="Number"/>, answered with a word from the notebook; arrives with the notebook.</summary>
-    public void WordChoiceMode_Call(int Number) { }
-
-    /// <summary>Closes the word question; arrives with the notebook.</summary>
-    public void WordChoiceMode_Close() { }
 }

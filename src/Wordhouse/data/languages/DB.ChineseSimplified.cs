@@ -265,6 +265,7 @@ public partial class DB
             ["popup.begin"] = "开始",
             ["popup.delete"] = "删除",
             ["popup.ok"] = "确定",
+            ["wordChoice.send"] = "回答",
             ["menu.notebook"] = "笔记本",
             ["menu.options"] = "选项",
             ["menu.titleBack"] = "返回标题",

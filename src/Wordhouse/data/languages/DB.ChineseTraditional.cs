@@ -266,6 +266,7 @@ public partial class DB
             ["popup.begin"] = "開始",
             ["popup.delete"] = "刪除",
             ["popup.ok"] = "確定",
+            ["wordChoice.send"] = "回答",
             ["menu.notebook"] = "筆記本",
             ["menu.options"] = "選項",
             ["menu.titleBack"] = "返回標題",

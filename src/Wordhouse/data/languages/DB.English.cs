@@ -266,6 +266,7 @@ public partial class DB
             ["popup.begin"] = "Begin",
             ["popup.delete"] = "Delete",
             ["popup.ok"] = "OK",
+            ["wordChoice.send"] = "Answer",
             ["menu.notebook"] = "Notebook",
             ["menu.options"] = "Options",
             ["menu.titleBack"] = "Back to title",

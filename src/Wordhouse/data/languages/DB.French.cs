@@ -266,6 +266,7 @@ public partial class DB
             ["popup.begin"] = "Commencer",
             ["popup.delete"] = "Effacer",
             ["popup.ok"] = "OK",
+            ["wordChoice.send"] = "Répondre",
             ["menu.notebook"] = "Carnet",
             ["menu.options"] = "Options",
             ["menu.titleBack"] = "Retour au titre",

@@ -266,6 +266,7 @@ public partial class DB
             ["popup.begin"] = "Beginnen",
             ["popup.delete"] = "Löschen",
             ["popup.ok"] = "OK",
+            ["wordChoice.send"] = "Antworten",
             ["menu.notebook"] = "Notizbuch",
             ["menu.options"] = "Optionen",
             ["menu.titleBack"] = "Zurück zum Titel",

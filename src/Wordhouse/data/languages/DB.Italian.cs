@@ -266,6 +266,7 @@ public partial class DB
             ["popup.begin"] = "Inizia",
             ["popup.delete"] = "Cancella",
             ["popup.ok"] = "OK",
+            ["wordChoice.send"] = "Rispondi",
             ["menu.notebook"] = "Taccuino",
             ["menu.options"] = "Opzioni",
             ["menu.titleBack"] = "Torna al titolo",

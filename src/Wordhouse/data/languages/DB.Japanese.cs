@@ -267,6 +267,7 @@ public partial class DB
             ["popup.begin"] = "始める",
             ["popup.delete"] = "削除する",
             ["popup.ok"] = "OK",
+            ["wordChoice.send"] = "答える",
             ["menu.notebook"] = "ノート",
             ["menu.options"] = "オプション",
             ["menu.titleBack"] = "タイトルへ戻る",

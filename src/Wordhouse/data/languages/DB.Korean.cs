@@ -267,6 +267,7 @@ public partial class DB
             ["popup.begin"] = "시작",
             ["popup.delete"] = "삭제",
             ["popup.ok"] = "확인",
+            ["wordChoice.send"] = "대답하기",
             ["menu.notebook"] = "노트",
             ["menu.options"] = "옵션",
             ["menu.titleBack"] = "타이틀로 돌아가기",

@@ -265,6 +265,7 @@ public partial class DB
             ["popup.begin"] = "Começar",
             ["popup.delete"] = "Excluir",
             ["popup.ok"] = "OK",
+            ["wordChoice.send"] = "Responder",
             ["menu.notebook"] = "Caderno",
             ["menu.options"] = "Opções",
             ["menu.titleBack"] = "Voltar ao título",

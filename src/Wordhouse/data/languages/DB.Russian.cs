@@ -268,6 +268,7 @@ public partial class DB
             ["popup.begin"] = "Начать",
             ["popup.delete"] = "Удалить",
             ["popup.ok"] = "ОК",
+            ["wordChoice.send"] = "Ответить",
             ["menu.notebook"] = "Блокнот",
             ["menu.options"] = "Параметры",
             ["menu.titleBack"] = "На титульный экран",

@@ -266,6 +266,7 @@ public partial class DB
             ["popup.begin"] = "Empezar",
             ["popup.delete"] = "Borrar",
             ["popup.ok"] = "Aceptar",
+            ["wordChoice.send"] = "Responder",
             ["menu.notebook"] = "Cuaderno",
             ["menu.options"] = "Opciones",
             ["menu.titleBack"] = "Volver al título",
