@@ -5,14 +5,14 @@ using Wordhouse.Platform;
 namespace Wordhouse.Menu;
 
 /// <summary>
-/// The word choice panel: a slip of paper in the upper left of the room with the notebook's control, the picked word in
+/// The word choice panel: a slip of paper at the top of the room with the notebook's control, the picked word in
 /// the host's letters over its colour tag, and the answer button. It keeps above the message box's band, where the
-/// prompt that asks for a word stays up, and left of the choice panel's cards.
+/// prompt that asks for a word stays up, left of the choice panel's cards, and clear of the doors and the left edge's controls.
 /// </summary>
 public static partial class MenuView
 {
     public static readonly Vector2 WordChoiceSize = new(272, 56);
-    public static readonly Vector3 WordChoicePosition = new(-112, 68, 0);
+    public static readonly Vector3 WordChoicePosition = new(-34, 128, 0);
 
     private const float PickedWordSize = 20;
 

@@ -150,7 +150,7 @@ public class WordChoiceTests
     }
 
     [Fact]
-    public void The_panel_keeps_clear_of_the_message_box_s_band_and_of_the_choice_cards()
+    public void The_panel_keeps_clear_of_the_message_box_s_band_the_choice_cards_the_doors_and_the_left_edge()
     {
         using var house = Asked(1);
         var panel = house.Host.Get(Panel);
@@ -159,6 +159,13 @@ public class WordChoiceTests
         Assert.True(max.Y <= Engine.CanvasHeight / 2 && min.X >= -Engine.CanvasWidth / 2);
         float choiceLeft = ChoiceView.FirstAnswer.X - ChoiceView.AnswerSize.X / 2;
         Assert.True(max.X < choiceLeft, $"the panel reaches right to {max.X}");
+        bool Overlaps(float x, float y, float half) => x + half > min.X && x - half < max.X && y + half > min.Y && y - half < max.Y;
+        Assert.DoesNotContain(HouseExits.Table, exit => Overlaps(exit.X, exit.Y, HouseExits.ControlSize / 2));
+        foreach (var edge in new[] { MenuPaths.BackArrow, MenuPaths.OpenMenu })
+        {
+            var control = house.Host.Get(edge);
+            Assert.False(Overlaps(control.WorldCenter.X, control.WorldCenter.Y, control.RectSize.X / 2), edge);
+        }
         // Every control of the panel takes its own tap, also with the prompt that asks for a word up.
         house.Menu().SystemMassage_Call(129);
         house.Menu().SystemMassageCloseButton.Active = true;
