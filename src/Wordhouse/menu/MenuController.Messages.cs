@@ -26,10 +26,13 @@ public partial class MenuController
     public string FeedbackAddress = FeedbackForm.Address();
 
     /// <summary>Slides the message box in with system message <paramref name="Number"/>.</summary>
-    public void SystemMassage_Call(int Number)
+    public void SystemMassage_Call(int Number) => SystemMassage_Show(DB.SystemMassage[Number]);
+
+    /// <summary>Slides the message box in with a text of the game's own making.</summary>
+    private void SystemMassage_Show(string text)
     {
         SystemMassage.Active = true;
-        SystemMassage_Text.Text = DB.SystemMassage[Number];
+        SystemMassage_Text.Text = text;
         Engine.Tweens.Move(SystemMassage, MessageUp, MessageSlideSeconds);
     }
 
@@ -85,10 +88,4 @@ public partial class MenuController
 
     private const int FeedbackMessage = 11;
     private const int TitleBackMessage = 12;
-
-    /// <summary>Opens word question <paramref name="Number"/>, answered with a word from the notebook; arrives with the notebook.</summary>
-    public void WordChoiceMode_Call(int Number) { }
-
-    /// <summary>Closes the word question; arrives with the notebook.</summary>
-    public void WordChoiceMode_Close() { }
 }

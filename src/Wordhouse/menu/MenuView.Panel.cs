@@ -75,6 +75,7 @@ public static partial class MenuView
             page.Add(new Image($"Rule{i}", PageSize.X - 24, 1) { Color = InterfaceColors.PaperShade, LocalPosition = new Vector3(0, PageSize.Y / 2 - 30 - i * rule, 0) });
         page.Add(new Image("Margin", 1, PageSize.Y - 12) { Color = ArtPalette.Palette["accent"].WithAlpha(0.35f), LocalPosition = new Vector3(-PageSize.X / 2 + 44, 0, 0) });
         menu.TutorialPointer[1] = Pointer(scene, page, "TutorialPointer1", new Vector3(PageSize.X / 2 - 40, PageSize.Y / 2 - 18, 0), pointsRight: false);
+        page.Add(ExportButton(scene, menu, new Vector3(PageSize.X / 2 - 120, PageSize.Y / 2 - 16, 0)));
     }
 
     /// <summary>

@@ -33,6 +33,7 @@ public static partial class MenuView
         var safe = layer.Add(new Node("SafeArea"));
         scene.Add(new SafeArea { Root = safe });
         BuildEdges(scene, menu, safe);
+        BuildWordChoice(scene, menu, layer, captions);
         BuildMenu(scene, menu, layer, captions);
         BuildMessageBox(scene, menu, layer);
         BuildRecallLayers(menu, layer);
