@@ -99,9 +99,11 @@ public class TalkEventTests
     public void The_first_lessons_end_in_the_living_room(int number)
     {
         using var house = new House(1);
+        int time = house.State.NowTime;
         Start(house, number);
         TapToTheEnd(house, number);
         Assert.Equal(Views.LivingRoom, house.Room.nowRoom);
+        Assert.Equal(time, house.SavedInt("NowTime"));
         Assert.True(house.Host.Shown(house.View(Views.LivingRoom)));
     }
 
@@ -134,6 +136,9 @@ public class TalkEventTests
         house.TapTalkBox();
         house.Host.Frames(1);
         Assert.Equal(80, (int)MathF.Round(house.Room.effectController.BlackOut.Color.A * 255));
+        house.TapTalkBox();
+        house.Host.Frames(1);
+        Assert.Equal(100, (int)MathF.Round(house.Room.effectController.BlackOut.Color.A * 255));
 
         Start(house, 64);
         for (int p = 1; p <= 4; p++) house.TapTalkBox();
@@ -212,6 +217,7 @@ public class TalkEventTests
         Assert.False(house.Room.TalkArea.ActiveInHierarchy);
         house.Host.Seconds(0.6);
         Assert.Equal(1, house.Room.TalkIvent_Flag);
+        Assert.True(house.Character.Room2_Charactor.ActiveInHierarchy);
     }
 
     [Fact]
@@ -221,8 +227,10 @@ public class TalkEventTests
         Start(house, 15);
         TapToTheEnd(house, 15);
         Assert.False(house.Room.TalkArea.ActiveInHierarchy);
+        int time = house.State.NowTime;
         house.Host.Seconds(1.1);
         Assert.Equal(Views.Bedroom, house.Room.nowRoom);
+        Assert.Equal(time, house.State.NowTime);
         Assert.Equal(DB.None, house.Room.TalkIvent_Flag);
         house.Host.Seconds(2);
         Assert.Equal(16, house.Room.TalkIvent_Flag);
