@@ -269,6 +269,8 @@ public partial class DB
             ["menu.options"] = "选项",
             ["menu.titleBack"] = "返回标题",
             ["menu.feedback"] = "发送反馈",
+            ["menu.music"] = "音乐",
+            ["menu.effects"] = "音效",
             ["notice.saveFailed"] = "进度未能保存。游戏会暂时保留进度，并稍后重试。",
             ["notice.saveWriteRecovered"] = "进度已重新保存。",
             ["notice.saveDamaged"] = "我的存档损坏了。",

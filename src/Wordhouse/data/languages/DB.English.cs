@@ -270,6 +270,8 @@ public partial class DB
             ["menu.options"] = "Options",
             ["menu.titleBack"] = "Back to title",
             ["menu.feedback"] = "Send feedback",
+            ["menu.music"] = "Music",
+            ["menu.effects"] = "Sound effects",
             ["notice.saveFailed"] = "Your progress could not be saved. The game keeps it and will try again.",
             ["notice.saveWriteRecovered"] = "Your progress is saved again.",
             ["notice.saveDamaged"] = "My save file was damaged.",

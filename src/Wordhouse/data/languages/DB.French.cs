@@ -270,6 +270,8 @@ public partial class DB
             ["menu.options"] = "Options",
             ["menu.titleBack"] = "Retour au titre",
             ["menu.feedback"] = "Envoyer un avis",
+            ["menu.music"] = "Musique",
+            ["menu.effects"] = "Effets sonores",
             ["notice.saveFailed"] = "Votre progression n’a pas pu être enregistrée. Le jeu la garde en mémoire et réessaiera.",
             ["notice.saveWriteRecovered"] = "Votre progression est de nouveau enregistrée.",
             ["notice.saveDamaged"] = "Ma sauvegarde était endommagée.",

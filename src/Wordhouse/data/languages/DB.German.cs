@@ -270,6 +270,8 @@ public partial class DB
             ["menu.options"] = "Optionen",
             ["menu.titleBack"] = "Zurück zum Titel",
             ["menu.feedback"] = "Feedback senden",
+            ["menu.music"] = "Musik",
+            ["menu.effects"] = "Geräusche",
             ["notice.saveFailed"] = "Dein Fortschritt konnte nicht gespeichert werden. Das Spiel behält ihn und versucht es erneut.",
             ["notice.saveWriteRecovered"] = "Dein Fortschritt ist wieder gespeichert.",
             ["notice.saveDamaged"] = "Mein Spielstand war beschädigt.",

@@ -270,6 +270,8 @@ public partial class DB
             ["menu.options"] = "Opzioni",
             ["menu.titleBack"] = "Torna al titolo",
             ["menu.feedback"] = "Invia un commento",
+            ["menu.music"] = "Musica",
+            ["menu.effects"] = "Effetti sonori",
             ["notice.saveFailed"] = "Non è stato possibile salvare i progressi. Il gioco li conserva e riproverà.",
             ["notice.saveWriteRecovered"] = "I progressi sono di nuovo salvati.",
             ["notice.saveDamaged"] = "Il mio salvataggio era danneggiato.",

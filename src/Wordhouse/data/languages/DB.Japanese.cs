@@ -271,6 +271,8 @@ public partial class DB
             ["menu.options"] = "オプション",
             ["menu.titleBack"] = "タイトルへ戻る",
             ["menu.feedback"] = "フィードバックを送る",
+            ["menu.music"] = "音楽",
+            ["menu.effects"] = "効果音",
             ["notice.saveFailed"] = "進行状況を保存できませんでした。データは保持したまま、もう一度保存を試みます。",
             ["notice.saveWriteRecovered"] = "進行状況を、ふたたび保存できました。",
             ["notice.saveDamaged"] = "セーブファイルが壊れていた。",

@@ -269,6 +269,8 @@ public partial class DB
             ["menu.options"] = "Opções",
             ["menu.titleBack"] = "Voltar ao título",
             ["menu.feedback"] = "Enviar comentários",
+            ["menu.music"] = "Música",
+            ["menu.effects"] = "Efeitos sonoros",
             ["notice.saveFailed"] = "Não foi possível salvar seu progresso. O jogo vai mantê-lo e tentar de novo.",
             ["notice.saveWriteRecovered"] = "Seu progresso voltou a ser salvo.",
             ["notice.saveDamaged"] = "Meu arquivo de salvamento estava danificado.",

@@ -269,6 +269,8 @@ public partial class DB
             ["menu.options"] = "Opções",
             ["menu.titleBack"] = "Voltar ao título",
             ["menu.feedback"] = "Enviar comentários",
+            ["menu.music"] = "Música",
+            ["menu.effects"] = "Efeitos sonoros",
             ["notice.saveFailed"] = "Não foi possível guardar o teu progresso. O jogo mantém-no e vai tentar outra vez.",
             ["notice.saveWriteRecovered"] = "O teu progresso voltou a ser guardado.",
             ["notice.saveDamaged"] = "O meu ficheiro de gravação estava danificado.",

@@ -272,6 +272,8 @@ public partial class DB
             ["menu.options"] = "Параметры",
             ["menu.titleBack"] = "На титульный экран",
             ["menu.feedback"] = "Отправить отзыв",
+            ["menu.music"] = "Музыка",
+            ["menu.effects"] = "Звуковые эффекты",
             ["notice.saveFailed"] = "Не удалось сохранить прогресс. Он не потерян: игра попробует ещё раз.",
             ["notice.saveWriteRecovered"] = "Прогресс снова сохранён.",
             ["notice.saveDamaged"] = "Моё сохранение было повреждено.",

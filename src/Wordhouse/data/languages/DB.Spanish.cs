@@ -270,6 +270,8 @@ public partial class DB
             ["menu.options"] = "Opciones",
             ["menu.titleBack"] = "Volver al título",
             ["menu.feedback"] = "Enviar comentarios",
+            ["menu.music"] = "Música",
+            ["menu.effects"] = "Efectos de sonido",
             ["notice.saveFailed"] = "No se pudo guardar tu progreso. El juego lo conserva y volverá a intentarlo.",
             ["notice.saveWriteRecovered"] = "Tu progreso vuelve a estar guardado.",
             ["notice.saveDamaged"] = "Mi partida guardada estaba dañada.",
