@@ -102,6 +102,6 @@ public static partial class MenuView
     {
         var label = page.Add(new Label(name + "Caption", "", 12, 150, 20) { Color = InterfaceColors.Ink, AutoShrink = true, Wrap = false, LocalPosition = new Vector3(-130, y, 0) });
         captions.Add((label, caption));
-        return page.Add(new Slider(name, 220, 18) { LocalPosition = new Vector3(70, y, 0) });
+        return page.Add(new Slider(name, 220, 18) { LocalPosition = new Vector3(70, y, 0), TrackColor = InterfaceColors.PaperShade, HandleColor = InterfaceColors.Ink });
     }
 }
