@@ -65,9 +65,9 @@ public static partial class Music
             "Dm | Dm | Dm | Dm | Eb/D | Eb/D | Eb/D | Eb/D | Dm | Dm | Dm | Dm |" +
             "Bbm/D | Bbm/D | Bbm/D | Bbm/D | Gm/D | Gm/D | Gm/D | Gm/D | A | A | A | A");
         a.Melody(0,
-            "r:4 | r:4 | r:2 F5:1 E5:1 | D5:3 r:1 |" +
+            "r:2 A5:1 Bb5:1 | A5:3 r:1 | r:2 F5:1 E5:1 | D5:3 r:1 |" +
             "r:2 G5:1 Bb5:1 | D6:3 r:1 | r:2 C6:1 Bb5:1 | G5:3 r:1 |" +
-            "r:4 | r:2 A5:1 F5:1 | D5:3 r:1 | r:4 |" +
+            "r:4 | r:2 A5:1 F5:1 | D5:3 r:1 | r:2 E5:1 F5:1 |" +
             "r:2 F5:1 Db6:1 | C6:3 r:1 | r:2 Bb5:1 F5:1 | F5:3 r:1 |" +
             "r:2 D6:1 Bb5:1 | G5:3 r:1 | r:2 A5:1 Bb5:1 | A5:3 r:1 |" +
             "r:2 E5:1 G5:1 | C#6:3 r:1 | r:2 Bb5:1 A5:1 | A5:4",
@@ -77,7 +77,8 @@ public static partial class Music
         for (int c = 0; c < a.Chords.Count; c += 2)
         {
             var beat = a.Chords[c].Beat;
-            double held = a.Seconds(8);
+            // Each chord is held on over the next one's slow swell, so the strings never thin out between them.
+            double held = a.Seconds(10);
             foreach (var (key, v) in chords[c].Select((k, v) => (k, v)))
             {
                 var seed = random.Next();
@@ -90,7 +91,7 @@ public static partial class Music
         // The pulse: soft at the start, strongest where the harmony is furthest from home, soft again at the end.
         for (int beat = 0; beat < a.Bars * 4; beat += 2)
         {
-            double bar = beat / 4.0, strength = 0.55 + 0.45 * Math.Sin(Math.PI * bar / a.Bars);
+            double bar = beat / 4.0, strength = 0.8 + 0.2 * Math.Sin(Math.PI * bar / a.Bars);
             a.Play(beat, 0, 0.3 * strength, 0.25, () => Pulse(50));
         }
         return a;
