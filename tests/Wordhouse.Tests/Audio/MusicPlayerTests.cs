@@ -66,6 +66,25 @@ public class MusicPlayerTests
     }
 
     [Fact]
+    public void A_tap_on_the_music_slider_of_the_options_page_sets_and_stores_the_volume()
+    {
+        using var house = new House(1);
+        house.Host.Tap(Menu.MenuPaths.OpenMenu);
+        house.Host.Seconds(1);
+        house.Host.Tap(Menu.MenuPaths.OptionsTab);
+        house.Host.Seconds(1);
+        var slider = house.Host.Get("MenuLayer/MenuPanel/Pages/OptionsPage/BGMSlider");
+        // A quarter of the way along the track.
+        float track = slider.Size.X - slider.Size.Y;
+        house.Host.Tap(slider.WorldCenter.X - track / 4, slider.WorldCenter.Y);
+        house.Host.Frames(1);
+        Assert.Equal(0.25f, Music(house).volume, 0.01f);
+        Assert.Equal(Music(house).volume, house.Host.Engine.Audio.Music.Volume);
+        Assert.Equal(Music(house).volume, house.Host.Engine.Prefs.GetFloat("BGM", 0));
+        Assert.Equal(1f, house.Room.SE.volume);
+    }
+
+    [Fact]
     public void A_change_from_silence_takes_no_steps_and_changes_the_track()
     {
         using var house = new House(0);
