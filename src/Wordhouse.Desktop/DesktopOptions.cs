@@ -15,6 +15,7 @@ public sealed class DesktopOptions
           --bench-frames N            run N frames as fast as they go and print their frame times
           --window WxH                open the window at W x H for this run (1280x720 when measuring)
           --dump-tables               print the game data as JSON and quit
+          --export-sounds DIR         write every track and effect as a WAV file into DIR and quit
           --seed N                    seed the random numbers
           --debug                     open the house for testing: every word met, notes from their meanings
           --room N                    start the game in room N with the host walking about
@@ -38,6 +39,7 @@ public sealed class DesktopOptions
     public int? Room { get; private set; }
     public string? TourDir { get; private set; }
     public bool DumpTables { get; private set; }
+    public string? ExportSoundsDir { get; private set; }
     public bool ShowVersion { get; private set; }
     public bool ShowHelp { get; private set; }
 
@@ -64,6 +66,7 @@ public sealed class DesktopOptions
                 case "--seed": options.Seed = Integer(name, Value()); break;
                 case "--verbose": options.Verbose = true; break;
                 case "--dump-tables": options.DumpTables = true; break;
+                case "--export-sounds": options.ExportSoundsDir = Value(); break;
                 case "--version": options.ShowVersion = true; break;
                 case "--help" or "-h": options.ShowHelp = true; break;
                 default: throw new ArgumentException($"unknown option '{name}'");

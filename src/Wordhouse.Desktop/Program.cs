@@ -1,3 +1,4 @@
+using Wordhouse.Audio;
 using Wordhouse.Data;
 using Wordhouse.Debug;
 using Wordhouse.Desktop;
@@ -31,6 +32,20 @@ if (options.DumpTables)
     db.Create();
     Console.WriteLine(TablesDump.ToJson(db));
     return 0;
+}
+if (options.ExportSoundsDir is { } soundsDir)
+{
+    try
+    {
+        foreach (var (file, seconds) in SoundExport.WriteAll(soundsDir))
+            Console.WriteLine(FormattableString.Invariant($"{file} (made in {seconds:0.00} s)"));
+        return 0;
+    }
+    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"wordhouse: cannot write the sounds into {soundsDir}: {e.Message}");
+        return 1;
+    }
 }
 
 const string DataFolderName = "Wordhouse";

@@ -1,3 +1,4 @@
+using Wordhouse.Audio;
 using Wordhouse.Debug;
 using Wordhouse.Platform;
 using Wordhouse.Scenes;
@@ -20,5 +21,7 @@ public static class GameSetup
         engine.Scenes.Register(TitleScene.Name, TitleScene.Build);
         engine.Scenes.Register(GameScene.Name, scene => GameScene.Build(scene, options));
         engine.Scenes.Register(GalleryScene.Name, GalleryScene.Build);
+        // The house's music is made in the background while the title shows.
+        MusicTracks.Make("Main");
     }
 }

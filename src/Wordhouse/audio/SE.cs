@@ -60,12 +60,27 @@ public sealed class SE : Component
     public void CallBeachSound() => audioSource.PlayOneShot(BeachSound);
     public void CallWarSound() => audioSource.PlayOneShot(WarSound);
 
-    /// <summary>After the wait, plays the effect that the operation named <paramref name="name"/> plays; any other name plays nothing.</summary>
+    /// <summary>Stops the effect source, cutting every sound it plays.</summary>
+    public void SE_Stop() => audioSource.Stop();
+
+    /// <summary>After the wait, does what the name says: one of the effects that are called by name, or the stop.</summary>
     public IEnumerable<Wait> CallWaitSound(string name, float wait)
     {
         yield return Wait.Seconds(wait);
-        // Only the parameterless Call...Sound operations play an effect.
-        var play = name.StartsWith("Call", StringComparison.Ordinal) && name.EndsWith("Sound", StringComparison.Ordinal) ? typeof(SE).GetMethod(name, Type.EmptyTypes) : null;
-        play?.Invoke(this, null);
+        Action? act = name switch
+        {
+            "CallChinSound" => CallChinSound,
+            "CallBoilSound" => CallBoilSound,
+            "SE_Stop" => SE_Stop,
+            "CallKnockSound" => CallKnockSound,
+            "CallPunchSound" => CallPunchSound,
+            "CallBloodSound" => CallBloodSound,
+            "CallStairsSound" => CallStairsSound,
+            "CallHundSound" => CallHundSound,
+            "CallBeachSound" => CallBeachSound,
+            "CallWarSound" => CallWarSound,
+            _ => null,
+        };
+        act?.Invoke();
     }
 }

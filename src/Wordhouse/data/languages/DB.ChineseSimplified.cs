@@ -282,6 +282,8 @@ public partial class DB
             ["export.tag2"] = "粉色",
             ["export.tag3"] = "灰色",
             ["export.tag4"] = "绿色",
+            ["menu.music"] = "音乐",
+            ["menu.effects"] = "音效",
             ["notice.saveFailed"] = "进度未能保存。游戏会暂时保留进度，并稍后重试。",
             ["notice.saveWriteRecovered"] = "进度已重新保存。",
             ["notice.saveDamaged"] = "我的存档损坏了。",

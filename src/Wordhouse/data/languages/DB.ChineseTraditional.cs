@@ -283,6 +283,8 @@ public partial class DB
             ["export.tag2"] = "粉紅色",
             ["export.tag3"] = "灰色",
             ["export.tag4"] = "綠色",
+            ["menu.music"] = "音樂",
+            ["menu.effects"] = "音效",
             ["notice.saveFailed"] = "進度無法儲存。遊戲會先保留進度，稍後再試一次。",
             ["notice.saveWriteRecovered"] = "進度已經重新儲存了。",
             ["notice.saveDamaged"] = "我的存檔毀損了。",

@@ -283,6 +283,8 @@ public partial class DB
             ["export.tag2"] = "Pink",
             ["export.tag3"] = "Grey",
             ["export.tag4"] = "Green",
+            ["menu.music"] = "Music",
+            ["menu.effects"] = "Sound effects",
             ["notice.saveFailed"] = "Your progress could not be saved. The game keeps it and will try again.",
             ["notice.saveWriteRecovered"] = "Your progress is saved again.",
             ["notice.saveDamaged"] = "My save file was damaged.",

@@ -283,6 +283,8 @@ public partial class DB
             ["export.tag2"] = "Rose",
             ["export.tag3"] = "Gris",
             ["export.tag4"] = "Vert",
+            ["menu.music"] = "Musique",
+            ["menu.effects"] = "Effets sonores",
             ["notice.saveFailed"] = "Votre progression n’a pas pu être enregistrée. Le jeu la garde en mémoire et réessaiera.",
             ["notice.saveWriteRecovered"] = "Votre progression est de nouveau enregistrée.",
             ["notice.saveDamaged"] = "Ma sauvegarde était endommagée.",

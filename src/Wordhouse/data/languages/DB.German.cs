@@ -283,6 +283,8 @@ public partial class DB
             ["export.tag2"] = "Rosa",
             ["export.tag3"] = "Grau",
             ["export.tag4"] = "Grün",
+            ["menu.music"] = "Musik",
+            ["menu.effects"] = "Geräusche",
             ["notice.saveFailed"] = "Dein Fortschritt konnte nicht gespeichert werden. Das Spiel behält ihn und versucht es erneut.",
             ["notice.saveWriteRecovered"] = "Dein Fortschritt ist wieder gespeichert.",
             ["notice.saveDamaged"] = "Mein Spielstand war beschädigt.",

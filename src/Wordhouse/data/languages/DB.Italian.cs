@@ -283,6 +283,8 @@ public partial class DB
             ["export.tag2"] = "Rosa",
             ["export.tag3"] = "Grigio",
             ["export.tag4"] = "Verde",
+            ["menu.music"] = "Musica",
+            ["menu.effects"] = "Effetti sonori",
             ["notice.saveFailed"] = "Non è stato possibile salvare i progressi. Il gioco li conserva e riproverà.",
             ["notice.saveWriteRecovered"] = "I progressi sono di nuovo salvati.",
             ["notice.saveDamaged"] = "Il mio salvataggio era danneggiato.",

@@ -284,6 +284,8 @@ public partial class DB
             ["export.tag2"] = "ピンク",
             ["export.tag3"] = "灰色",
             ["export.tag4"] = "緑",
+            ["menu.music"] = "音楽",
+            ["menu.effects"] = "効果音",
             ["notice.saveFailed"] = "進行状況を保存できませんでした。データは保持したまま、もう一度保存を試みます。",
             ["notice.saveWriteRecovered"] = "進行状況を、ふたたび保存できました。",
             ["notice.saveDamaged"] = "セーブファイルが壊れていた。",

@@ -284,6 +284,8 @@ public partial class DB
             ["export.tag2"] = "분홍",
             ["export.tag3"] = "회색",
             ["export.tag4"] = "초록",
+            ["menu.music"] = "음악",
+            ["menu.effects"] = "효과음",
             ["notice.saveFailed"] = "진행 상황을 저장하지 못했습니다. 내용은 그대로 보관되며, 다시 저장을 시도합니다.",
             ["notice.saveWriteRecovered"] = "진행 상황이 다시 저장되었습니다.",
             ["notice.saveDamaged"] = "세이브 파일이 망가져 있었다.",

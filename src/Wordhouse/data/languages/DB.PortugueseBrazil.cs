@@ -282,6 +282,8 @@ public partial class DB
             ["export.tag2"] = "Rosa",
             ["export.tag3"] = "Cinza",
             ["export.tag4"] = "Verde",
+            ["menu.music"] = "Música",
+            ["menu.effects"] = "Efeitos sonoros",
             ["notice.saveFailed"] = "Não foi possível salvar seu progresso. O jogo vai mantê-lo e tentar de novo.",
             ["notice.saveWriteRecovered"] = "Seu progresso voltou a ser salvo.",
             ["notice.saveDamaged"] = "Meu arquivo de salvamento estava danificado.",

@@ -282,6 +282,8 @@ public partial class DB
             ["export.tag2"] = "Rosa",
             ["export.tag3"] = "Cinzento",
             ["export.tag4"] = "Verde",
+            ["menu.music"] = "Música",
+            ["menu.effects"] = "Efeitos sonoros",
             ["notice.saveFailed"] = "Não foi possível guardar o teu progresso. O jogo mantém-no e vai tentar outra vez.",
             ["notice.saveWriteRecovered"] = "O teu progresso voltou a ser guardado.",
             ["notice.saveDamaged"] = "O meu ficheiro de gravação estava danificado.",

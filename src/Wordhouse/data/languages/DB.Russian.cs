@@ -285,6 +285,8 @@ public partial class DB
             ["export.tag2"] = "Розовый",
             ["export.tag3"] = "Серый",
             ["export.tag4"] = "Зелёный",
+            ["menu.music"] = "Музыка",
+            ["menu.effects"] = "Звуковые эффекты",
             ["notice.saveFailed"] = "Не удалось сохранить прогресс. Он не потерян: игра попробует ещё раз.",
             ["notice.saveWriteRecovered"] = "Прогресс снова сохранён.",
             ["notice.saveDamaged"] = "Моё сохранение было повреждено.",

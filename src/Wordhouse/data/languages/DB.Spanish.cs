@@ -283,6 +283,8 @@ public partial class DB
             ["export.tag2"] = "Rosa",
             ["export.tag3"] = "Gris",
             ["export.tag4"] = "Verde",
+            ["menu.music"] = "Música",
+            ["menu.effects"] = "Efectos de sonido",
             ["notice.saveFailed"] = "No se pudo guardar tu progreso. El juego lo conserva y volverá a intentarlo.",
             ["notice.saveWriteRecovered"] = "Tu progreso vuelve a estar guardado.",
             ["notice.saveDamaged"] = "Mi partida guardada estaba dañada.",

@@ -87,23 +87,37 @@ public sealed class SoundSource
 
     private sealed class Voice(SoundClip clip, bool loop)
     {
+        private const float FromShort = 1f / 32768;
         private int position;
         public bool Finished { get; private set; }
 
         public void MixInto(Span<float> stereo, float volume)
         {
-            var samples = clip.Samples;
-            if (samples.Length == 0) { Finished = true; return; }
+            // A clip still being made holds its voice at the start, silent.
+            if (!clip.IsReady) return;
+            int frames = clip.Frames;
+            if (frames == 0) { Finished = true; return; }
+            var mono = clip.Samples;
+            var pcm = clip.StereoSamples;
             for (int i = 0; i + 1 < stereo.Length; i += 2)
             {
-                if (position >= samples.Length)
+                if (position >= frames)
                 {
                     if (!loop) { Finished = true; return; }
                     position = 0;
                 }
-                float s = samples[position++] * volume;
-                stereo[i] += s;
-                stereo[i + 1] += s;
+                if (pcm is null)
+                {
+                    float s = mono[position] * volume;
+                    stereo[i] += s;
+                    stereo[i + 1] += s;
+                }
+                else
+                {
+                    stereo[i] += pcm[2 * position] * FromShort * volume;
+                    stereo[i + 1] += pcm[2 * position + 1] * FromShort * volume;
+                }
+                position++;
             }
         }
     }

@@ -55,6 +55,8 @@ public sealed class Preferences
     private void Store(string key, double value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        // The file already holds an unchanged value: writing it again would only wear the disk.
+        if (values.TryGetValue(key, out var stored) && stored == value && !writeFailed && !damagedOnDisk) return;
         values[key] = value;
         buffer.ResetWrittenCount();
         using (var writer = new Utf8JsonWriter(buffer, SaveFileWriter.Options))
