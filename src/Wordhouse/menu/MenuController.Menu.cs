@@ -2,7 +2,7 @@ using Wordhouse.Platform;
 
 namespace Wordhouse.Menu;
 
-/// <summary>The menu and its pages, the hiding of the interface during a recall, and the Esc key.</summary>
+/// <summary>The menu and its pages, the hiding of the interface during a recall, the Esc key and the recall's arrow keys.</summary>
 public partial class MenuController
 {
     /// <summary>Refills the notebook and slides the menu in behind its guard.</summary>
@@ -76,6 +76,11 @@ public partial class MenuController
     /// </summary>
     public override bool OnKey(Key key)
     {
+        if (wordScene_Flag && key is Key.Left or Key.Right)
+        {
+            WordScene_move(key == Key.Right ? 1 : -1);
+            return true;
+        }
         if (key != Key.Escape) return false;
         if (AtentionMassage.Active) AtentionMassage_Close();
         else if (TitleBackPopUp.Active) TitleBackPopUp_Close();

@@ -89,6 +89,9 @@ public partial class MenuController
     /// <summary>Opens word question <paramref name="Number"/>, answered with a word from the notebook; arrives with the notebook.</summary>
     public void WordChoiceMode_Call(int Number) { }
 
+    /// <summary>Picks a word from the notebook as the answer to the word question; arrives with the word question.</summary>
+    public void WordChoiceMode_Choice(int WordNumber) { }
+
     /// <summary>Closes the word question; arrives with the notebook.</summary>
     public void WordChoiceMode_Close() { }
 }

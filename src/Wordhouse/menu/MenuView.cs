@@ -36,6 +36,8 @@ public static partial class MenuView
         BuildMenu(scene, menu, layer, captions);
         BuildMessageBox(scene, menu, layer);
         BuildRecallLayers(menu, layer);
+        BuildRecallControls(scene, menu, layer);
+        BuildColourScreen(scene, menu, layer, captions);
         BuildPopUps(menu, layer, captions);
 
         void ShowCaptions()
