@@ -36,7 +36,7 @@ public partial class MenuController
         Chekking_wordScene = 0;
         wordScene_Flag = true;
         Chekking_wordNumber = WordNumber;
-        WordScence_Textbox.Picture = WordColorSprite[userData.Word_Color[WordNumber]];
+        WordScence_Textbox.Art = WordColorSprite[userData.Word_Color[WordNumber]];
         WordScence_Text.Text = DB.word[WordNumber];
         dot_Opne(Chekking_wordScene_total);
         RemenberTitleText.Text = DB.SystemMassage[RecallTitle];
@@ -98,8 +98,8 @@ public partial class MenuController
             roomController.TalkScene_Opne(RecalledLines(Chekking_wordNumber).ElementAt(index - Chekking_wordScene_ObjCount));
             RemenberTalkIcon.Active = true;
         }
-        foreach (var dot in Scence_Dot) dot.Picture = Scene_Nodot;
-        Scence_Dot[index].Picture = Scene_Ondot;
+        foreach (var dot in Scence_Dot) dot.Art = Scene_Nodot;
+        Scence_Dot[index].Art = Scene_Ondot;
     }
 
     /// <summary>Leaves the recall view: the notebook comes back over the room, the host and the talk box as they were.</summary>

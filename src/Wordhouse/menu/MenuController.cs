@@ -73,8 +73,8 @@ public partial class MenuController : Component
     public int Chekking_wordNumber = DB.None;
     public Node WordScence_Dots = null!;
     public Image[] Scence_Dot = [];
-    public Picture Scene_Ondot = null!;
-    public Picture Scene_Nodot = null!;
+    public ArtRef Scene_Ondot;
+    public ArtRef Scene_Nodot;
     public int Chekking_wordScene = DB.None;
     public int Chekking_wordScene_total = DB.None;
 
@@ -91,7 +91,7 @@ public partial class MenuController : Component
     public Node RemenberTalkIcon = null!;
     public Label WordScence_Text = null!;
     public Image WordScence_Textbox = null!;
-    public Picture[] WordColorSprite = [];
+    public ArtRef[] WordColorSprite = [];
     public Node wordScene_Panel = null!;
 
     public Node PopUpPanel = null!;

@@ -70,7 +70,7 @@ public static partial class MenuView
     /// <summary>The notebook's page: its ruled rows beside the margin. The second pointer shows the first row's word.</summary>
     private static void BuildNotebookPage(Scene scene, MenuController menu, Node page)
     {
-        page.Add(new Image("Margin", 1, PageSize.Y - 12) { Color = ArtPalette.Palette["accent"].WithAlpha(0.35f), LocalPosition = new Vector3(-PageSize.X / 2 + 32, 0, 0) });
+        page.Add(new Image("Margin", 1, PageSize.Y - 12) { Color = ArtPalette.Palette["accent"].WithAlpha(0.35f), LocalPosition = new Vector3(-PageSize.X / 2 + 46, 0, 0) });
         BuildNotebookRows(scene, menu, page);
         menu.TutorialPointer[1] = Pointer(scene, page, "TutorialPointer1", new Vector3(-48, PageSize.Y / 2 - 20, 0), pointsRight: false);
     }

@@ -34,10 +34,11 @@ public static partial class MenuView
         scene.Add(new SafeArea { Root = safe });
         BuildEdges(scene, menu, safe);
         BuildMenu(scene, menu, layer, captions);
+        // The colour choice lies under the message box, which asks the player to choose.
+        BuildColourScreen(menu, layer, captions);
         BuildMessageBox(scene, menu, layer);
         BuildRecallLayers(menu, layer);
         BuildRecallControls(scene, menu, layer);
-        BuildColourScreen(scene, menu, layer, captions);
         BuildPopUps(menu, layer, captions);
 
         void ShowCaptions()

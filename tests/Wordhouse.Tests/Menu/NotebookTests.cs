@@ -141,7 +141,7 @@ public class NotebookTests
         Assert.Equal([0, 1, 2, 3, 4, 0], seen.Select(s => s.Index));
         Assert.Equal([false, false, false, true, true, false], seen.Select(s => s.Talk));
         for (int i = 0; i < 3; i++) Assert.Equal(ObjectWords(house.DB, objects[i]).Where(w => w != DB.None), seen[i].Words.Where(w => w != DB.None));
-        Assert.Same(menu.Scene_Ondot, menu.Scence_Dot[1].Picture);
+        Assert.Equal(menu.Scene_Ondot, menu.Scence_Dot[1].Art);
 
         house.Host.Tap(MenuPaths.RecallBack);
         house.Host.Seconds(1);
