@@ -14,9 +14,10 @@ public static partial class MenuView
 {
     public const string TagsFile = "art/tags.svg";
 
-    /// <summary>How many words the notebook can hold, and how many page dots the recall view has.</summary>
+    /// <summary>How many words the notebook can hold, and how many page dots the recall view has: four lines of them,
+    /// as many as the places of the word met most often.</summary>
     public const int NotebookRows = 128;
-    public const int RecallDots = 93;
+    public const int RecallDots = 4 * DotsPerLine;
 
     private const int DotsPerLine = 31;
     private const float DotSpacing = 8;
@@ -35,7 +36,8 @@ public static partial class MenuView
     /// <summary>The rows, stacked from the top of the page in a window that the wheel and a drag scroll.</summary>
     private static void BuildNotebookRows(Scene scene, MenuController menu, Node page)
     {
-        var scroll = menu.NotebookScroll = page.Add(new ScrollView("Rows", PageSize.X - 16, PageSize.Y - 10) { WheelStep = MenuController.NotebookRowHeight });
+        // The rows leave the page's foot to the Export control.
+        var scroll = menu.NotebookScroll = page.Add(new ScrollView("Rows", PageSize.X - 16, PageSize.Y - 44) { WheelStep = MenuController.NotebookRowHeight, LocalPosition = new Vector3(0, 16, 0) });
         var tags = TagPictures("tag");
         menu.Words = new Node[NotebookRows];
         menu.WordLists = new WordList[NotebookRows];

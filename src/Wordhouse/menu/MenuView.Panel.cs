@@ -32,7 +32,7 @@ public static partial class MenuView
         var notebook = Page(scene, window, "NotebookPage", atRest: true);
         var options = Page(scene, window, "OptionsPage", atRest: false);
         menu.MenuPanels = [notebook, options];
-        BuildNotebookPage(scene, menu, notebook.Root);
+        BuildNotebookPage(scene, menu, notebook.Root, captions);
         BuildOptionsPage(menu, options.Root, captions);
 
         menu.Tubs = new Image[PageCaptions.Length];
@@ -68,10 +68,11 @@ public static partial class MenuView
     }
 
     /// <summary>The notebook's page: its ruled rows beside the margin. The second pointer shows the first row's word.</summary>
-    private static void BuildNotebookPage(Scene scene, MenuController menu, Node page)
+    private static void BuildNotebookPage(Scene scene, MenuController menu, Node page, List<(Label, string)> captions)
     {
         page.Add(new Image("Margin", 1, PageSize.Y - 12) { Color = ArtPalette.Palette["accent"].WithAlpha(0.35f), LocalPosition = new Vector3(-PageSize.X / 2 + 46, 0, 0) });
         BuildNotebookRows(scene, menu, page);
+        page.Add(Button("Export", "menu.export", menu.Notebook_Export, new Vector3(PageSize.X / 2 - 70, -PageSize.Y / 2 + 16, 0), 120, strong: false, captions));
         menu.TutorialPointer[1] = Pointer(scene, page, "TutorialPointer1", new Vector3(-48, PageSize.Y / 2 - 20, 0), pointsRight: false);
     }
 

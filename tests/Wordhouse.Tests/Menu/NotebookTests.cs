@@ -7,6 +7,13 @@ namespace Wordhouse.Tests.Menu;
 
 public class NotebookTests
 {
+    private static int MostPlaces(DB db)
+    {
+        var inObjects = db.RoomObjData_word_0.Keys.SelectMany(k => ObjectWords(db, k).Distinct());
+        var inLines = db.TalkData_word_0.Keys.SelectMany(k => LineWords(db, k).Distinct());
+        return inObjects.Concat(inLines).Where(w => w != DB.None).CountBy(w => w).Max(c => c.Value);
+    }
+
     private static bool Holds(int[] slots, int word) => slots.Contains(word);
     private static int[] ObjectWords(DB db, int k) => [db.RoomObjData_word_0[k], db.RoomObjData_word_1[k], db.RoomObjData_word_2[k]];
     private static int[] LineWords(DB db, int k) => [db.TalkData_word_0[k], db.TalkData_word_1[k], db.TalkData_word_2[k]];
@@ -199,5 +206,27 @@ public class NotebookTests
         house.Host.Seconds(1);
         Assert.True(choices.ChoicePanel.Active);
         Assert.Equal(question, choices.Chekking_ChoiceNumber);
+    }
+
+    [Fact]
+    public void Every_place_of_the_most_recalled_word_has_its_page_dot_and_the_last_one_lights()
+    {
+        using var house = new House(1);
+        var db = house.DB;
+        var menu = house.Menu();
+        foreach (var k in house.State.RoomObj_Flag.Keys.ToList()) house.State.RoomObj_Flag[k] = 1;
+        foreach (var k in house.State.Talk_Flag.Keys.ToList()) house.State.Talk_Flag[k] = 1;
+        int most = MostPlaces(db);
+        Assert.True(most <= menu.Scence_Dot.Length);
+        int word = db.word_Priority.Keys.First(w => w != DB.None && menu.WordScene_Search(w) == most);
+        house.State.Word_Flag[word] = 1;
+        menu.Menu_Opne();
+        menu.WordScene_Opne(word);
+        house.Host.Seconds(1);
+        Assert.Equal(most, menu.Scence_Dot.Count(d => d.Active));
+        menu.WordScene_move(-1);
+        house.Host.Seconds(1);
+        Assert.Equal(most - 1, menu.Chekking_wordScene);
+        Assert.Equal(menu.Scene_Ondot, menu.Scence_Dot[most - 1].Art);
     }
 }
