@@ -71,7 +71,7 @@ public partial class MenuController
     public bool MenuShown => LeftUIButtonGuard.Active;
 
     /// <summary>
-    /// Esc closes what lies on top (the attention message, a pop-up, the hidden interface, the menu), else does what a tap
+    /// Esc closes what lies on top (the attention message, a pop-up, the hidden interface, the recall view, the menu), else does what a tap
     /// on the menu's open control would do, where a tap could reach it.
     /// </summary>
     public override bool OnKey(Key key)
@@ -86,6 +86,7 @@ public partial class MenuController
         else if (TitleBackPopUp.Active) TitleBackPopUp_Close();
         else if (PopUpPanel.Active) PopUp_Close();
         else if (CloseUIPanel.Active) UI_Opne();
+        else if (wordScene_Flag) WordScene_Close();
         else if (MenuShown) Menu_Close();
         else if (OpneMenuButton.ActiveInHierarchy && Engine.Input.HitTest(OpneMenuButton.WorldCenter) == OpneMenuButton) OpneMenuButton.OnTap?.Invoke();
         else return false;

@@ -160,7 +160,8 @@ public class NotebookTests
         house.Host.Seconds(1);
         Assert.Equal(0, menu.Chekking_wordScene);
 
-        house.Host.Tap(MenuPaths.CloseRecall);
+        // Esc leaves the recall as its close control does.
+        house.Host.Key(Key.Escape);
         house.Host.Seconds(1);
         Assert.False(menu.wordScene_Flag);
         Assert.Equal((DB.None, DB.None, DB.None), (menu.Chekking_wordNumber, menu.Chekking_wordScene, menu.Chekking_wordScene_total));
@@ -202,7 +203,7 @@ public class NotebookTests
         menu.WordScene_Opne(word);
         house.Host.Seconds(1);
         Assert.False(choices.ChoicePanel.Active);
-        menu.WordScene_Close();
+        house.Host.Tap(MenuPaths.CloseRecall);
         house.Host.Seconds(1);
         Assert.True(choices.ChoicePanel.Active);
         Assert.Equal(question, choices.Chekking_ChoiceNumber);
