@@ -14,6 +14,9 @@ public partial class MenuController
     /// <summary>The word was not taught, but seems to have been seen somewhere.</summary>
     private const int NothingToRecall = 2;
 
+    /// <summary>The word widget of the recall view, which shows the recalled word with its note.</summary>
+    public Notes.Words RecalledWord = null!;
+
     /// <summary>A tap on an entry's word: picks it for a word question, or recalls where it was met.</summary>
     public void WordScene_Opne(int WordNumber)
     {
@@ -51,9 +54,6 @@ public partial class MenuController
         RemenberWordPanel.Active = true;
         RecalledWord.WordSet(WordNumber, false);
     }
-
-    /// <summary>The word widget of the recall view, which shows the recalled word with its note.</summary>
-    public Notes.Words RecalledWord = null!;
 
     /// <summary>Counts the places where a word was met: the inspected objects and the heard lines that hold it.</summary>
     public int WordScene_Search(int WordNumber)
