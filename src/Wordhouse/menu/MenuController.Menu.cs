@@ -2,7 +2,7 @@ using Wordhouse.Platform;
 
 namespace Wordhouse.Menu;
 
-/// <summary>The menu and its pages, the hiding of the interface during a recall, and the Esc key.</summary>
+/// <summary>The menu and its pages, the hiding of the interface during a recall, the Esc key and the recall's arrow keys.</summary>
 public partial class MenuController
 {
     /// <summary>Refills the notebook and slides the menu in behind its guard.</summary>
@@ -71,16 +71,22 @@ public partial class MenuController
     public bool MenuShown => LeftUIButtonGuard.Active;
 
     /// <summary>
-    /// Esc closes what lies on top (the attention message, a pop-up, the hidden interface, the menu), else does what a tap
+    /// Esc closes what lies on top (the attention message, a pop-up, the hidden interface, the recall view, the menu), else does what a tap
     /// on the menu's open control would do, where a tap could reach it.
     /// </summary>
     public override bool OnKey(Key key)
     {
+        if (wordScene_Flag && key is Key.Left or Key.Right)
+        {
+            WordScene_move(key == Key.Right ? 1 : -1);
+            return true;
+        }
         if (key != Key.Escape) return false;
         if (AtentionMassage.Active) AtentionMassage_Close();
         else if (TitleBackPopUp.Active) TitleBackPopUp_Close();
         else if (PopUpPanel.Active) PopUp_Close();
         else if (CloseUIPanel.Active) UI_Opne();
+        else if (wordScene_Flag) WordScene_Close();
         else if (MenuShown) Menu_Close();
         else if (OpneMenuButton.ActiveInHierarchy && Engine.Input.HitTest(OpneMenuButton.WorldCenter) == OpneMenuButton) OpneMenuButton.OnTap?.Invoke();
         else return false;

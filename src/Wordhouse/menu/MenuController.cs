@@ -12,8 +12,7 @@ namespace Wordhouse.Menu;
 /// <summary>
 /// Everything that lies over the rooms: the menu with its pages (the word notebook among them), the message box,
 /// the attention message, the pop-ups, the tutorial, the scroll of a wide room, the back arrow, the feedback form and
-/// scene loading. The notebook's rows, its recall view and the word questions arrive with the notebook; the word
-/// widgets already call its three operations below.
+/// scene loading.
 /// </summary>
 public partial class MenuController : Component
 {
@@ -37,7 +36,7 @@ public partial class MenuController : Component
     /// <summary>The menu's pages, in page order.</summary>
     public Panel[] MenuPanels = [];
 
-    /// <summary>The notebook's rows and their entries, in slot order; they arrive with the notebook.</summary>
+    /// <summary>The notebook's rows and their entries, in slot order; the last twelve rows are never filled.</summary>
     public Node[] Words = [];
     public WordList[] WordLists = [];
 
@@ -53,7 +52,7 @@ public partial class MenuController : Component
     public Node LeftUIButtonGuard = null!;
     public Node OpneMenuButton = null!;
 
-    /// <summary>The recall view's controls, the one that leaves it arriving with the notebook.</summary>
+    /// <summary>The recall view's controls: the one that leaves it, and the one that hides the interface.</summary>
     public Node CloseWordSceneButton = null!;
     public Node CloseUIButton = null!;
 
@@ -69,13 +68,13 @@ public partial class MenuController : Component
     /// <summary>Shown while the interface is hidden; a tap brings it back.</summary>
     public Node CloseUIPanel = null!;
 
-    /// <summary>The notebook's colour choice and recall view (its state, its dots, the recalled word); they arrive with the notebook.</summary>
+    /// <summary>The notebook's colour choice and recall view (its state, its dots, the recalled word).</summary>
     public Node ChengeColor_Screen = null!;
     public int Chekking_wordNumber = DB.None;
     public Node WordScence_Dots = null!;
     public Image[] Scence_Dot = [];
-    public Picture Scene_Ondot = null!;
-    public Picture Scene_Nodot = null!;
+    public ArtRef Scene_Ondot;
+    public ArtRef Scene_Nodot;
     public int Chekking_wordScene = DB.None;
     public int Chekking_wordScene_total = DB.None;
 
@@ -92,7 +91,7 @@ public partial class MenuController : Component
     public Node RemenberTalkIcon = null!;
     public Label WordScence_Text = null!;
     public Image WordScence_Textbox = null!;
-    public Picture[] WordColorSprite = [];
+    public ArtRef[] WordColorSprite = [];
     public Node wordScene_Panel = null!;
 
     public Node PopUpPanel = null!;
@@ -103,7 +102,7 @@ public partial class MenuController : Component
     public bool TutorialFlag;
     public int TutorialScene;
 
-    /// <summary>The word question's panel and state; they arrive with the notebook.</summary>
+    /// <summary>The word question's panel and state.</summary>
     public Node WordChiceMode_Scene = null!;
     public bool WordChoiceMode_Flag;
     public bool WordChoiceNow_Flag;
@@ -132,21 +131,6 @@ public partial class MenuController : Component
         caractorController = Peer<CaractorController>()!;
         choiceController = Peer<ChoiceController>()!;
     }
-
-    /// <summary>Fills the notebook with the met words; arrives with the notebook.</summary>
-    public void WordSet() { }
-
-    /// <summary>Stores every notebook entry's note; arrives with the notebook.</summary>
-    public void Word_Rubi_Save() { }
-
-    /// <summary>Opens the notebook with one word's entry highlighted.</summary>
-    public void WordCheck(int Number) { }
-
-    /// <summary>Opens the colour choice for one word.</summary>
-    public void ChengeColor_Screen_Opne(int Number) { }
-
-    /// <summary>Opens the recall view of one word (or picks it in word choice mode).</summary>
-    public void WordScene_Opne(int Number) { }
 
     /// <summary>Loads a scene by name; "Awake" is the title.</summary>
     public void LoadScene(string name) => Engine.Scenes.Load(name);

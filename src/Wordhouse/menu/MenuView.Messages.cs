@@ -61,7 +61,15 @@ public static partial class MenuView
     /// <summary>The recall view's layers that the menu hides with the interface; the notebook fills them.</summary>
     private static void BuildRecallLayers(MenuController menu, Node layer)
     {
-        var recall = layer.Add(new Node("WordScene") { Anchor = Anchors.Stretch, Active = false });
+        // Shown from the first recalled line on: the title says where and when the line was heard.
+        var recall = menu.wordScene_Panel = layer.Add(new Node("WordScene") { Anchor = Anchors.Stretch, Active = false });
+        recall.Add(new Image("Band", Layout.RecallTitleSize.X + 40, Layout.RecallTitleSize.Y + 4)
+        {
+            Picture = Shapes.RoundedPanel,
+            SliceBorder = 12,
+            Color = InterfaceColors.MessageBox.WithAlpha(0.6f),
+            LocalPosition = new Vector3(0, Engine.CanvasHeight / 2 - 20, 0),
+        });
         var title = TextBoxes.RecallTitle.NewLabel("RemenberTitleText");
         title.Color = InterfaceColors.Cream;
         title.LocalPosition = new Vector3(0, Engine.CanvasHeight / 2 - 20, 0);

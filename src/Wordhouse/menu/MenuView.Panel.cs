@@ -68,15 +68,13 @@ public static partial class MenuView
         return scene.Add(new Panel { Root = root, inPosition = Vector3.Zero, outPosition = PageOut, duration = 0.35f, animCurve = EasingCurve.EaseInOut });
     }
 
-    /// <summary>The notebook's ruled page; its rows arrive with the notebook. The second pointer shows the first row.</summary>
+    /// <summary>The notebook's page: its ruled rows beside the margin. The second pointer shows the first row's word.</summary>
     private static void BuildNotebookPage(Scene scene, MenuController menu, Node page)
     {
-        const float rule = 26;
-        for (int i = 0; i < 9; i++)
-            page.Add(new Image($"Rule{i}", PageSize.X - 24, 1) { Color = InterfaceColors.PaperShade, LocalPosition = new Vector3(0, PageSize.Y / 2 - 30 - i * rule, 0) });
-        page.Add(new Image("Margin", 1, PageSize.Y - 12) { Color = ArtPalette.Palette["accent"].WithAlpha(0.35f), LocalPosition = new Vector3(-PageSize.X / 2 + 44, 0, 0) });
-        menu.TutorialPointer[1] = Pointer(scene, page, "TutorialPointer1", new Vector3(PageSize.X / 2 - 40, PageSize.Y / 2 - 18, 0), pointsRight: false);
-        page.Add(ExportButton(scene, menu, new Vector3(PageSize.X / 2 - 120, PageSize.Y / 2 - 16, 0)));
+        page.Add(new Image("Margin", 1, PageSize.Y - 12) { Color = ArtPalette.Palette["accent"].WithAlpha(0.35f), LocalPosition = new Vector3(-PageSize.X / 2 + 46, 0, 0) });
+        BuildNotebookRows(scene, menu, page);
+        page.Add(ExportButton(scene, menu, new Vector3(PageSize.X / 2 - 70, -PageSize.Y / 2 + 16, 0)));
+        menu.TutorialPointer[1] = Pointer(scene, page, "TutorialPointer1", new Vector3(-48, PageSize.Y / 2 - 20, 0), pointsRight: false);
     }
 
     /// <summary>

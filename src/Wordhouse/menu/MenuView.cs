@@ -35,8 +35,11 @@ public static partial class MenuView
         BuildEdges(scene, menu, safe);
         BuildWordChoice(scene, menu, layer, captions);
         BuildMenu(scene, menu, layer, captions);
+        // The colour choice lies under the message box, which asks the player to choose.
+        BuildColourScreen(menu, layer, captions);
         BuildMessageBox(scene, menu, layer);
         BuildRecallLayers(menu, layer);
+        BuildRecallControls(scene, menu, layer);
         BuildPopUps(menu, layer, captions);
 
         void ShowCaptions()

@@ -16,7 +16,7 @@ public class WordList : Component
     public MenuController menuController = null!;
 
     public Image Flame = null!;
-    public Picture[] FlameColors = [];
+    public ArtRef[] FlameColors = [];
     public Label WordText = null!;
 
     /// <summary>The note field: it shows what the player typed, and the note is read back from it.</summary>
@@ -42,8 +42,8 @@ public class WordList : Component
         input.Text = userData.Word_Rubi[WordNumber];
         RubiText.Text = userData.Word_Rubi[WordNumber];
         var picture = FlameColors[userData.Word_Color[WordNumber]];
-        Flame.Picture = picture;
-        WordChengeButton.Picture = picture;
+        Flame.Art = picture;
+        WordChengeButton.Art = picture;
     }
 
     /// <summary>The colour button: opens the colour choice for this word.</summary>

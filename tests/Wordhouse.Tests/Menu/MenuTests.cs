@@ -31,7 +31,8 @@ public class MenuTests
         house.Host.Seconds(1);
         var word = house.Room.words[0];
         house.Host.Tap(MenuPaths.OpenMenu);
-        house.State.Word_Rubi[word.wordNumber] = "hello";
+        house.Host.Seconds(1);
+        house.Host.Type(MenuPaths.NoteOf(house.DB, word.wordNumber), "hello");
         house.Host.Tap(MenuPaths.CloseMenu);
         Assert.Equal("hello", word.RubiText.Text);
         Assert.Equal("hello", house.SavedFile().GetProperty("Word_Rubi").GetProperty(word.wordNumber.ToString()).GetString());

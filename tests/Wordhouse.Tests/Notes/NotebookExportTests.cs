@@ -50,7 +50,8 @@ public class NotebookExportTests
         state.Talk_Flag[3] = 1;      // holds 21
         state.Talk_Flag[16] = 1;     // holds 103
         state.Word_Color[42] = 1;
-        state.Word_Rubi[42] = "warm | cosy\nsee *bed*";
+        // A note typed in the notebook holds no line break (the pure table cases cover them).
+        state.Word_Rubi[42] = "warm | cosy, see *bed*";
         state.Word_Rubi[103] = "眠る 🌙";
         return house;
     }
@@ -70,7 +71,7 @@ public class NotebookExportTests
         Assert.Equal(
             "| Word | Tag | Note | Places met |\n" +
             "| --- | --- | --- | --- |\n" +
-            "| qolt | Blue | warm \\| cosy<br>see \\*bed\\* | 1 |\n" +
+            "| qolt | Blue | warm \\| cosy, see \\*bed\\* | 1 |\n" +
             "| ili | No tag |  | 2 |\n" +
             "| syml | No tag | 眠る 🌙 | 2 |\n" +
             "| oq. | No tag |  | 0 |\n",
@@ -92,7 +93,7 @@ public class NotebookExportTests
         house.Menu().Notebook_Export();
         var lines = File.ReadAllLines(Path.Combine(house.Host.DataFolder, NotebookExport.FileName));
         Assert.Equal("| 単語 | タグ | メモ | 見かけた場所 |", lines[0]);
-        Assert.Equal("| qolt | 青 | warm \\| cosy<br>see \\*bed\\* | 1 |", lines[2]);
+        Assert.Equal("| qolt | 青 | warm \\| cosy, see \\*bed\\* | 1 |", lines[2]);
         Assert.Equal(6, lines.Length);
     }
 

@@ -120,7 +120,7 @@ public class WordsTests
     {
         WordList entry = null!;
         UserData state = null!;
-        Picture[] frames = [Shapes.Circle, Shapes.RoundedPanel, Shapes.DownTriangle, Picture.Solid, Shapes.Circle];
+        ArtRef[] frames = [.. Enumerable.Range(0, 5).Select(i => new ArtRef("art/tags.svg", $"tag-{i}"))];
         using var host = TestScene.Start(scene =>
         {
             var db = scene.Add(new DB());
@@ -147,8 +147,8 @@ public class WordsTests
         entry.Number = 20;
         entry.WordSet(20);
         Assert.Equal((state.DB.word[20], "bread"), (entry.WordText.Text, entry.input.Text));
-        Assert.Same(frames[2], entry.Flame.Picture);
-        Assert.Same(frames[2], entry.WordChengeButton.Picture);
+        Assert.Equal(frames[2], entry.Flame.Art);
+        Assert.Equal(frames[2], entry.WordChengeButton.Art);
         host.Type("Entry/Note", " and milk");
         entry.WordRubi_SAVE();
         Assert.Equal("bread and milk", state.Word_Rubi[20]);

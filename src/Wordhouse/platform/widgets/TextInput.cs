@@ -118,9 +118,11 @@ public class TextInput : Node, IControl
         context.AddQuad(Picture.Solid, world, Vector2.Zero, size, SourceRect.Whole, focused ? FocusColor : BackgroundColor);
         float inner = size.X - 2 * Padding;
         float caretX = Width(context.Engine, text[..caret]);
-        // Keep the caret in view: scroll the text left when it passes the field's right edge.
-        if (caretX - scroll > inner) scroll = caretX - inner;
-        if (caretX < scroll) scroll = caretX;
+        // Keep the caret in view while typing: scroll the text left when it passes the field's right edge. A field
+        // at rest shows the start of its text.
+        if (!focused) scroll = 0;
+        else if (caretX - scroll > inner) scroll = caretX - inner;
+        else if (caretX < scroll) scroll = caretX;
         float textWidth = Width(context.Engine, text);
         label.Text = text;
         label.Size = new Vector2(MathF.Max(textWidth + 2, 1), size.Y);
