@@ -22,7 +22,9 @@ public static partial class MenuView
 
     private static void BuildMenu(Scene scene, MenuController menu, Node layer, List<(Label, string)> captions)
     {
-        menu.GuardPanel = layer.Add(new Image("GuardPanel") { Anchor = Anchors.Stretch, Color = new Color(0.05f, 0.03f, 0.02f, 0.45f), TakesTaps = true, Active = false });
+        var guard = layer.Add(new Image("GuardPanel") { Anchor = Anchors.Stretch, Color = GuardShade.Dim, TakesTaps = true, Active = false });
+        menu.GuardPanel = guard;
+        scene.Add(new GuardShade { Guard = guard });
         var sheet = layer.Add(new Node("MenuPanel", MenuSize.X, MenuSize.Y) { LocalPosition = MenuOut, Active = false });
         menu.MenuPanel = scene.Add(new Panel { Root = sheet, inPosition = MenuIn, outPosition = MenuOut, duration = MenuSlideSeconds, animCurve = EasingCurve.EaseInOut });
 
