@@ -29,6 +29,8 @@ public class PlaythroughTests
         var script = ScriptPlayer.Load(Path.Combine(Folder(), name), _ => { });
         var run = HeadlessRun.Play(host.Engine, script);
         Assert.True(run.Frames > 0);
+        // It ends with quit, so that its replay in the window ends too.
+        Assert.True(script.QuitRequested);
         Assert.Empty(host.Engine.Notices.Posted);
 
         // What the play left on disk reads back whole: a restart finds the same save, with nothing to recover.
