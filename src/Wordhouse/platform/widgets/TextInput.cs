@@ -117,13 +117,12 @@ public class TextInput : Node, IControl
         bool focused = context.Engine.Input.Focused == this;
         context.AddQuad(Picture.Solid, world, Vector2.Zero, size, SourceRect.Whole, focused ? FocusColor : BackgroundColor);
         float inner = size.X - 2 * Padding;
-        float caretX = Width(context.Engine, text[..caret]);
+        var (caretX, textWidth) = Widths(context.Engine);
         // Keep the caret in view while typing: scroll the text left when it passes the field's right edge. A field
         // at rest shows the start of its text.
         if (!focused) scroll = 0;
         else if (caretX - scroll > inner) scroll = caretX - inner;
         else if (caretX < scroll) scroll = caretX;
-        float textWidth = Width(context.Engine, text);
         label.Text = text;
         label.Size = new Vector2(MathF.Max(textWidth + 2, 1), size.Y);
         label.LocalPosition = new Vector3(-size.X / 2 + Padding + label.Size.X / 2 - scroll, 0, 0);
@@ -143,8 +142,22 @@ public class TextInput : Node, IControl
 
     protected internal override void DrawAfterChildren(DrawContext context, in Matrix3x2 world) => context.List.PopClip();
 
-    private float Width(Engine engine, string s) =>
-        s.Length == 0 ? 0 : engine.Text.Measure(s, new TextStyle(label.Face, label.LanguageTag ?? engine.InterfaceLanguage, label.FontSize, 1, TextAlign.Left, TextVerticalAlign.Middle));
+    // Measuring is the costliest part of a field's frame, and a page of notes holds many fields: the caret's place and
+    // the text's width are kept until the text, the caret or the style change.
+    private (string Text, int Caret, TextStyle Style, float CaretX, float TextWidth) measured;
+
+    private (float CaretX, float TextWidth) Widths(Engine engine)
+    {
+        var style = Style(engine);
+        if (!ReferenceEquals(measured.Text, text) || measured.Caret != caret || measured.Style != style)
+            measured = (text, caret, style, Width(engine, text[..caret]), Width(engine, text));
+        return (measured.CaretX, measured.TextWidth);
+    }
+
+    private TextStyle Style(Engine engine) =>
+        new(label.Face, label.LanguageTag ?? engine.InterfaceLanguage, label.FontSize, 1, TextAlign.Left, TextVerticalAlign.Middle);
+
+    private float Width(Engine engine, string s) => s.Length == 0 ? 0 : engine.Text.Measure(s, Style(engine));
 
     private int IndexAt(float localX)
     {
