@@ -1,4 +1,5 @@
 using Wordhouse.Data;
+using Wordhouse.Notes;
 
 namespace Wordhouse.Menu;
 
@@ -63,15 +64,9 @@ public partial class MenuController
         return Chekking_wordScene_ObjCount + Chekking_wordScene_TalkCount;
     }
 
-    /// <summary>The inspected objects that hold the word, in ascending number.</summary>
-    private IEnumerable<int> RecalledObjects(int word) => DB.RoomObjData_word_0.Keys.Order().Where(k =>
-        userData.RoomObj_Flag.GetValueOrDefault(k) != 0
-        && (DB.RoomObjData_word_0[k] == word || DB.RoomObjData_word_1[k] == word || DB.RoomObjData_word_2[k] == word));
+    private IEnumerable<int> RecalledObjects(int word) => WordPlaces.Objects(DB, userData, word);
 
-    /// <summary>The heard lines that hold the word, in ascending number.</summary>
-    private IEnumerable<int> RecalledLines(int word) => DB.TalkData_word_0.Keys.Order().Where(k =>
-        userData.Talk_Flag.GetValueOrDefault(k) != 0
-        && (DB.TalkData_word_0[k] == word || DB.TalkData_word_1[k] == word || DB.TalkData_word_2[k] == word));
+    private IEnumerable<int> RecalledLines(int word) => WordPlaces.Lines(DB, userData, word);
 
     /// <summary>Shows the first <paramref name="count"/> page dots.</summary>
     public void dot_Opne(int count)

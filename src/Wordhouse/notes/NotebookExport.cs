@@ -58,12 +58,6 @@ public static class NotebookExport
             .Select(w => new Row(db.word[w.Key], tagNames[user.Word_Color[w.Key]], user.Word_Rubi[w.Key], Places(db, user, w.Key)));
 
     /// <summary>The inspected things and heard lines that hold <paramref name="word"/>, each counted once.</summary>
-    public static int Places(DB db, UserData user, int word)
-    {
-        int things = user.RoomObj_Flag.Count(f => f.Value != 0
-            && (db.RoomObjData_word_0[f.Key] == word || db.RoomObjData_word_1[f.Key] == word || db.RoomObjData_word_2[f.Key] == word));
-        int lines = user.Talk_Flag.Count(f => f.Value != 0
-            && (db.TalkData_word_0[f.Key] == word || db.TalkData_word_1[f.Key] == word || db.TalkData_word_2[f.Key] == word));
-        return things + lines;
-    }
+    public static int Places(DB db, UserData user, int word) =>
+        WordPlaces.Objects(db, user, word).Count() + WordPlaces.Lines(db, user, word).Count();
 }
