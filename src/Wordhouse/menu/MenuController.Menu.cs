@@ -88,7 +88,7 @@ public partial class MenuController
         else if (CloseUIPanel.Active) UI_Opne();
         else if (wordScene_Flag) WordScene_Close();
         else if (MenuShown) Menu_Close();
-        else if (OpneMenuButton.ActiveInHierarchy && Engine.Input.HitTest(OpneMenuButton.WorldCenter) == OpneMenuButton) OpneMenuButton.OnTap?.Invoke();
+        else if (Engine.Input.Reaches(OpneMenuButton)) OpneMenuButton.OnTap?.Invoke();
         else return false;
         return true;
     }

@@ -118,6 +118,18 @@ public sealed class Input
         old?.OnFocusLost();
     }
 
+    /// <summary>
+    /// True when a tap at the centre of <paramref name="control"/> would reach it or a node inside it: it is shown and
+    /// nothing above covers it. A key that acts as a tap on a control asks this first.
+    /// </summary>
+    public bool Reaches(Node control)
+    {
+        if (!control.ActiveInHierarchy) return false;
+        for (var hit = HitTest(control.WorldCenter); hit is not null; hit = hit.Parent)
+            if (hit == control) return true;
+        return false;
+    }
+
     /// <summary>The topmost shown node under a canvas point that takes taps.</summary>
     public Node? HitTest(Vector2 canvas) => Root is { } root ? HitTest(root, canvas) : null;
 

@@ -9,17 +9,9 @@ public partial class RoomController
     {
         if (key is not (Key.Enter or Key.Space)) return false;
         // A key acts only where a tap would reach: nothing over the control (a pop-up, the menu, a wipe) takes it.
-        if (Reachable(menuController.SystemTalkMoveButton)) SystemTalkIvent_Move();
-        else if (Reachable(TalkBoxSprite)) CloseTalk();
+        if (Engine.Input.Reaches(menuController.SystemTalkMoveButton)) SystemTalkIvent_Move();
+        else if (Engine.Input.Reaches(TalkBoxSprite)) CloseTalk();
         else return false;
         return true;
-    }
-
-    private bool Reachable(Node? control)
-    {
-        if (control is not { ActiveInHierarchy: true }) return false;
-        for (var hit = Engine.Input.HitTest(control.WorldCenter); hit is not null; hit = hit.Parent)
-            if (hit == control) return true;
-        return false;
     }
 }
