@@ -28,4 +28,16 @@ public partial class EffectController
     {
         yield return Wait.Seconds(waitTime);
     }
+
+    public IEnumerable<Wait> nightEffect(float waitTime, bool DreamFlag)
+    {
+        yield return Wait.Seconds(waitTime);
+    }
+
+    public IEnumerable<Wait> MoveEndingMemo(float waitTime)
+    {
+        yield return Wait.Seconds(waitTime);
+    }
+
+    public void EndButton() { }
 }

@@ -1,42 +1,55 @@
-using System.Numerics;
+using Wordhouse.Audio;
+using Wordhouse.Character;
+using Wordhouse.Data;
+using Wordhouse.Effects;
+using Wordhouse.Menu;
 using Wordhouse.Platform;
 using Wordhouse.Rooms;
+using Wordhouse.State;
 
 namespace Wordhouse.Minigames;
 
-/// <summary>The mini-games and puzzles of the game scene.</summary>
+/// <summary>
+/// The mini-games and puzzles of the game scene: the cooking, the plant care, the readables and the house's secrets,
+/// and the dream's word choice. Each has its own file; this one holds what they share.
+/// </summary>
 public partial class MInigameController : Component
 {
+    public DB DB = null!;
+    public UserData userData = null!;
+    public SE SE = null!;
+    public EffectController effectController = null!;
     public RoomController roomController = null!;
+    public CaractorController caractorController = null!;
+    public MenuController menuController = null!;
 
-    /// <summary>The storeroom's sliding shelf that hides the stairs.</summary>
-    public Node Room4_shelf = null!;
+    /// <summary>The mini-games' input guard: while it is shown it takes every tap.</summary>
+    public Node GuardPanel = null!;
 
-    /// <summary>Where the shelf sits, closed and open (the stairs show behind it when open).</summary>
-    public static readonly Vector3 ShelfClosed = new(150.5f, 0, 0);
-    public static readonly Vector3 ShelfOpen = new(230.5f, 0, 0);
-
-    /// <summary>Inspections of the wood stove since its last comment.</summary>
-    public int fuelCount;
+    /// <summary>The layer that shows the host.</summary>
+    public Node CharactorCanvas = null!;
 
     public override void Create()
     {
+        DB = Peer<DB>()!;
+        userData = Peer<UserData>()!;
+        SE = Peer<SE>()!;
+        effectController = Peer<EffectController>()!;
         roomController = Peer<RoomController>()!;
+        caractorController = Peer<CaractorController>()!;
+        menuController = Peer<MenuController>()!;
     }
 
-    /// <summary>Puts the shelf open (true) or closed at once.</summary>
-    public void Room4_shelf_Set(bool Flag)
+    public override void Start()
     {
-        Engine.Log.Write("call : " + (Flag ? "True" : "False"));
-        Room4_shelf.LocalPosition = Flag ? ShelfOpen : ShelfClosed;
+        Dic_Add_material_List();
+        Dic_PrantSet();
     }
 
-    /// <summary>Every second look at the wood stove draws the host's comment.</summary>
-    public void FuelIvent_call()
+    /// <summary>After <paramref name="waitTime"/> seconds, shows (<paramref name="Flag"/> true) or hides the input guard.</summary>
+    public IEnumerable<Wait> Guard_Call(bool Flag, float waitTime)
     {
-        fuelCount++;
-        if (fuelCount <= 1) return;
-        roomController.Talk_calll(340);
-        fuelCount = 0;
+        yield return Wait.Seconds(waitTime);
+        GuardPanel.Active = Flag;
     }
 }

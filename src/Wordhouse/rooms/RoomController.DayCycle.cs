@@ -52,12 +52,6 @@ public partial class RoomController
     /// <summary>The relationship question of day 2; it comes with the story events.</summary>
     public void RelationshipIvent_Call() { }
 
-    /// <summary>The word choice at the end of dream <paramref name="Number"/>; it comes with the dreams.</summary>
-    public IEnumerable<Wait> DreamWordChoicesCall(int Number)
-    {
-        yield break;
-    }
-
     /// <summary>Starts a new game: the room goes black, the opening narration begins, and a fresh first day is saved.</summary>
     public void GameStart()
     {
@@ -86,4 +80,15 @@ public partial class RoomController
         userData.Time_SAVE();
         menuController.LoadScene(SceneNames.Title);
     }
+
+    public void SleepIvent_Call() { }
+
+    public IEnumerable<Wait> DreamIvent_Call(int Number)
+    {
+        yield break;
+    }
+
+    public void EndIvent_Call() { }
+    public void EndTrue0Ivent_Call() { }
+    public void EndTrue1Ivent_Call() { }
 }

@@ -197,7 +197,7 @@ public partial class RoomController
                 StartSequence(Opning());
                 break;
             case >= 600 and <= 604:
-                StartSequence(DreamWordChoicesCall(e - 600));
+                StartSequence(mInigameController.DreamWordChoicesCall(e - 600));
                 break;
             default:
                 SystemTalkIvent_Close();

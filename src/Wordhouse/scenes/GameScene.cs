@@ -45,6 +45,7 @@ public static class GameScene
         EffectView.BuildOverRooms(scene, effects);
         HostFigure.BuildInHouse(scene, scene.AddNode(new Node("CharactorLayer") { Anchor = Anchors.Stretch }), room);
         TalkBoxView.Build(scene, scene.AddNode(new Node("TalkLayer") { Anchor = Anchors.Stretch }), room);
+        MinigameView.Build(scene, minigames);
         ChoiceView.Build(scene);
         MenuView.Build(scene, menu);
 
