@@ -27,4 +27,7 @@ public static class Views
 
     /// <summary>The first dream; the dreams run to 94.</summary>
     public const int FirstDream = 90;
+
+    /// <summary>The restaurant in town of the first true ending.</summary>
+    public const int Restaurant = 98;
 }
