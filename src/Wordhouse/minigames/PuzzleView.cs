@@ -19,8 +19,8 @@ public static class PuzzleView
     public const float DialLetterSize = 20;
     public const float MemoWordSize = 14;
 
-    /// <summary>The heading fits its small brass plate, its note beneath the word.</summary>
-    public const float TitleWordSize = 11;
+    /// <summary>The heading and its note share the small plate over the dials.</summary>
+    public const float TitleWordSize = 10;
 
     private static readonly Color ControlHover = new(1f, 0.93f, 0.8f, 1f);
 
@@ -53,9 +53,10 @@ public static class PuzzleView
         Control(view, "open", games.Password_go);
         games.Password_roles = roles;
         games.Password_drums = drums;
-        games.Password_title = SlotWord(scene, view, file, "slot-title", "Title", TitleWordSize);
+        // The heading's word rises to the top of its plate, so that its note fits beneath it on the plate.
+        games.Password_title = SlotWord(scene, view, file, "slot-title", "Title", TitleWordSize, TitleWordSize * 0.45f);
         games.Password_memo = [.. Enumerable.Range(0, MInigameController.PasswordMemoWords.Length)
-            .Select(k => SlotWord(scene, view, file, $"slot-{k}", $"Memo{k}", MemoWordSize))];
+            .Select(k => SlotWord(scene, view, file, $"slot-{k}", $"Memo{k}", MemoWordSize, 0))];
     }
 
     private const int PasswordDials = 5;
@@ -76,12 +77,12 @@ public static class PuzzleView
         picture.OnTap = tap;
     }
 
-    /// <summary>A word widget whose word sits on its slot and whose note lies just beneath it.</summary>
-    private static Words SlotWord(Scene scene, Node view, string file, string slot, string name, float wordSize)
+    /// <summary>A word widget whose word sits on its slot, <paramref name="lift"/> above its middle, with the note just beneath.</summary>
+    private static Words SlotWord(Scene scene, Node view, string file, string slot, string name, float wordSize, float lift)
     {
         var bounds = scene.Engine.Art.Bounds(file, slot);
-        // The widget's centre lies between its word and its note: lower it so that the word is on the slot.
-        return WordWidgets.Create(scene, view, name, bounds.Center - new Vector2(0, wordSize * 0.45f), wordSize);
+        // The widget's centre lies between its word and its note, the word 0.45 of its size above it.
+        return WordWidgets.Create(scene, view, name, bounds.Center + new Vector2(0, lift - wordSize * 0.45f), wordSize);
     }
 
     private static void BuildStudy(Scene scene, MInigameController games, RoomController room)
