@@ -89,11 +89,13 @@ public partial class MInigameController
     /// <summary>
     /// A tap on the study's iron door: while the host sits, nothing in the house is named and the lock is the player's
     /// to work; while she walks about, the door is named like any thing, and its close-up is offered (and refused).
+    /// In the tutorial and the ending the door, like every thing, does nothing.
     /// </summary>
     public void DialLockDoorTap()
     {
-        if (roomController.Nadim_sit_Flag) roomController.RoomMove_FromObj_false(Views.DialLock);
-        else roomController.RoomObjectChoice(DialLockDoorObject);
+        var room = roomController;
+        if (room.Nadim_sit_Flag && !room.TutorialFlag && !room.IventEnding_Flag) room.RoomMove_FromObj_false(Views.DialLock);
+        else room.RoomObjectChoice(DialLockDoorObject);
     }
 
     /// <summary>The study's small iron door that holds the lock.</summary>

@@ -44,6 +44,21 @@ public class PuzzleTests
     }
 
     [Theory]
+    [InlineData(true, false, Views.DialLock, 0)]
+    [InlineData(true, true, Views.Study, 0)]
+    [InlineData(false, false, Views.Study, 1)]
+    public void The_iron_door_opens_the_lock_while_the_host_sits_and_is_named_while_she_walks_about(bool seated, bool tutorial, int room, int named)
+    {
+        using var house = new House(Views.Study);
+        if (seated) house.SeatTheHost();
+        house.Room.TutorialFlag = tutorial;
+        house.TapObject(MInigameController.DialLockDoorObject);
+        house.Host.Frames(1);
+        Assert.Equal(room, house.Room.nowRoom);
+        Assert.Equal(named, house.State.RoomObj_Flag[MInigameController.DialLockDoorObject]);
+    }
+
+    [Theory]
     [InlineData(0, 1, "a")]
     [InlineData(1, 0, "b")]
     [InlineData(3, 1, "c")]
