@@ -13,8 +13,10 @@ public static class PuzzleView
     /// <summary>The study's hidden things: the switch, the ring's empty dish and the places where the ring turns up.</summary>
     public const string SecretsFile = "art/study-secrets.svg";
 
-    /// <summary>The cover over the hidden switch, and the ring in its dish.</summary>
+    /// <summary>The small wooden cover over the hidden switch.</summary>
     public const int SwitchCoverObject = 67;
+
+    private const int PasswordDials = 5;
 
     public const float DialLetterSize = 20;
     public const float MemoWordSize = 14;
@@ -58,8 +60,6 @@ public static class PuzzleView
         games.Password_memo = [.. Enumerable.Range(0, MInigameController.PasswordMemoWords.Length)
             .Select(k => SlotWord(scene, view, file, $"slot-{k}", $"Memo{k}", MemoWordSize, 0))];
     }
-
-    private const int PasswordDials = 5;
 
     private static Label DialLetter(string name, Vector2 size) => new(name, "a", DialLetterSize, size.X, size.Y)
     {
