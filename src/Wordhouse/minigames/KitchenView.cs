@@ -67,14 +67,19 @@ public static class KitchenView
     {
         var art = scene.Engine.Art;
         (int Material, string Group)[] grown = [(9, "water-9"), (6, "powder-6"), (7, "powder-7"), (8, "powder-8")];
+        // The pot starts empty: each grown picture and the hearts show from their first unit.
         foreach (var (material, group) in grown)
-            games.materialObject[material] = pot.Add(Image.OfArtGroup(art, $"InPot{material}", File, group));
+        {
+            var picture = pot.Add(Image.OfArtGroup(art, $"InPot{material}", File, group));
+            picture.LocalScale = Vector2.Zero;
+            games.materialObject[material] = picture;
+        }
         games.material_parent = pot.Add(new Node("Contents") { LocalPosition = PotInside, LocalScale = new Vector2(1, PotDepth) });
         games.material_prefabs = [.. new[] { "bean-0", "bean-1", "bean-2", "bean-3", "fish-small", "fish" }.Select(group => new ArtRef(File, group))];
         pot.Add(Image.OfArtGroup(art, "PotFront", File, "pot-front"));
 
         var heartBounds = art.Bounds(File, "heart");
-        var hearts = pot.Add(new Node("InPot10") { LocalPosition = new Vector3(heartBounds.Center, 0) });
+        var hearts = pot.Add(new Node("InPot10") { LocalPosition = new Vector3(heartBounds.Center, 0), LocalScale = Vector2.Zero });
         Image Heart(string name) => hearts.Add(new Image(name, heartBounds.Size.X, heartBounds.Size.Y) { Art = new ArtRef(File, "heart") });
         var small = new[] { Heart("Small0"), Heart("Small1") };
         var heart = Heart("Heart");
