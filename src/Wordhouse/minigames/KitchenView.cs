@@ -35,7 +35,7 @@ public static class KitchenView
         var room = scene.FindObjectOfType<RoomController>()!;
         var view = room.RoomList[Views.Kitchen];
         var kitchen = view.Add(new Node("Kitchen"));
-        for (int k = 0; k < MInigameController.MaterialKinds; k++) AddMaterialButton(scene, kitchen, games, k);
+        for (int k = 0; k < MInigameController.CookingMaterials; k++) AddMaterialButton(scene, kitchen, games, k);
         BuildPot(scene, kitchen.Add(new Node("Pot")), games);
         // The light of the time of day falls on the kitchen's things too; the card and the control stay clear of it.
         foreach (var time in TimesOfDay.All) view.Find(time)?.BringToFront();

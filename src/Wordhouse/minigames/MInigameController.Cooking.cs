@@ -12,10 +12,8 @@ namespace Wordhouse.Minigames;
 /// </summary>
 public partial class MInigameController
 {
-    private const int N = DB.None;
-
     /// <summary>The materials a player can put in: 0 to 5 a picture per unit, 6 to 9 a picture that grows, 10 an animation.</summary>
-    public const int MaterialKinds = 11;
+    public const int CookingMaterials = 11;
 
     /// <summary>The materials the judgement counts; material 10 is never judged.</summary>
     public const int JudgedMaterials = 10;
@@ -44,13 +42,13 @@ public partial class MInigameController
     /// </summary>
     public static readonly (int Material, int Count)[][] Orders =
     [
-        [(11, 1), (N, N), (N, N)],   // 0: one of each material 0 to 9
-        [(4, 4), (0, 4), (7, 1)],    // 1: 4 small fish, 4 white beans, 1 red powder
-        [(2, 3), (3, 3), (9, 3)],    // 2: 3 red beans, 3 green beans, 3 water
-        [(1, 4), (3, 2), (7, 2)],    // 3: 4 brown beans, 2 green beans, 2 red powder
-        [(0, 4), (5, 1), (8, 1)],    // 4: 4 white beans, 1 fish, 1 brown powder
-        [(3, 4), (9, 3), (8, 1)],    // 5: 4 green beans, 3 water, 1 brown powder
-        [(4, 4), (2, 4), (0, 4)],    // 6: 4 small fish, 4 red beans, 4 white beans
+        [(11, 1), (DB.None, DB.None), (DB.None, DB.None)],   // 0: one of each material 0 to 9
+        [(4, 4), (0, 4), (7, 1)],                            // 1: 4 small fish, 4 white beans, 1 red powder
+        [(2, 3), (3, 3), (9, 3)],                            // 2: 3 red beans, 3 green beans, 3 water
+        [(1, 4), (3, 2), (7, 2)],                            // 3: 4 brown beans, 2 green beans, 2 red powder
+        [(0, 4), (5, 1), (8, 1)],                            // 4: 4 white beans, 1 fish, 1 brown powder
+        [(3, 4), (9, 3), (8, 1)],                            // 5: 4 green beans, 3 water, 1 brown powder
+        [(4, 4), (2, 4), (0, 4)],                            // 6: 4 small fish, 4 red beans, 4 white beans
     ];
 
     /// <summary>The first word of each order row, its second word and its quantity word.</summary>
@@ -59,7 +57,7 @@ public partial class MInigameController
     public Words[] Cooking_recipe_Text_Count = [];
 
     /// <summary>Elements 6 to 10: the pictures of materials 6 to 10 in the pot (0 to 5 have a new picture per unit instead).</summary>
-    public Node?[] materialObject = new Node?[MaterialKinds];
+    public Node?[] materialObject = new Node?[CookingMaterials];
 
     /// <summary>The pictures of materials 0 to 5, one instantiated per unit.</summary>
     public ArtRef[] material_prefabs = [];
@@ -99,7 +97,7 @@ public partial class MInigameController
     public void Dic_Add_material_List()
     {
         Add_material_List = new Dictionary<int, int>();
-        for (int k = 0; k < MaterialKinds; k++) Add_material_List.Add(k, 0);
+        for (int k = 0; k < CookingMaterials; k++) Add_material_List.Add(k, 0);
         materials = new int[3];
         material_Counts = new int[3];
         totalMaterial_count = 0;
@@ -113,7 +111,7 @@ public partial class MInigameController
         roomController.RoomMove(Views.Kitchen, false);
         Nabe_huta.Active = false;
         foreach (var cloud in Nabe_yuge) cloud.Active = false;
-        for (int k = 6; k < MaterialKinds; k++) materialObject[k]!.LocalScale = Vector2.Zero;
+        for (int k = 6; k < CookingMaterials; k++) materialObject[k]!.LocalScale = Vector2.Zero;
         foreach (var picture in Null_material_prefab)
             if (picture is { Parent: not null }) picture.Destroy();
         Material_Set();
@@ -127,15 +125,15 @@ public partial class MInigameController
         oder_setmaterial(order);
         for (int r = 0; r < 3; r++)
         {
-            ShowWord(Cooking_recipe_Text_0[r], DB.Cooking_word_0[materials[r]]);
-            ShowWord(Cooking_recipe_Text_1[r], DB.Cooking_word_1[materials[r]]);
-            ShowWord(Cooking_recipe_Text_Count[r], material_Counts[r] == N ? N : material_Counts[r] + 1);
+            ShowOrderWord(Cooking_recipe_Text_0[r], DB.Cooking_word_0[materials[r]]);
+            ShowOrderWord(Cooking_recipe_Text_1[r], DB.Cooking_word_1[materials[r]]);
+            ShowOrderWord(Cooking_recipe_Text_Count[r], material_Counts[r] == DB.None ? DB.None : material_Counts[r] + 1);
         }
-        ShowWord(MaterialTitle, OrderTitleWord);
+        ShowOrderWord(MaterialTitle, OrderTitleWord);
     }
 
     /// <summary>A word on the card, set plainly; no word leaves its place empty.</summary>
-    private static void ShowWord(Words widget, int word)
+    private static void ShowOrderWord(Words widget, int word)
     {
         widget.WordSet(word, false);
         widget.SetActivate(word);
@@ -173,9 +171,9 @@ public partial class MInigameController
     }
 
     /// <summary>How far above its place a unit starts its fall into the pot, in canvas units.</summary>
-    private const float DropHeight = 40;
-    private const float DropSeconds = 0.3f;
-    private const float GrowSeconds = 0.25f;
+    private const float UnitDropHeight = 40;
+    private const float UnitDropSeconds = 0.3f;
+    private const float UnitGrowSeconds = 0.25f;
 
     /// <summary>Shows the unit in the pot: a new picture dropped in, a picture grown, or the hearts.</summary>
     public void Add_material_Effect(int Number)
@@ -190,8 +188,8 @@ public partial class MInigameController
                 var place = new Vector3(Engine.Random.Range(-30, 30), Engine.Random.Range(-30, 30), 0);
                 // The inside is seen foreshortened: its pictures are drawn upright, and fall in from above the rim.
                 picture.LocalScale = new Vector2(1, 1 / material_parent.LocalScale.Y);
-                picture.LocalPosition = place + new Vector3(0, DropHeight / material_parent.LocalScale.Y, 0);
-                Engine.Tweens.Move(picture, place, DropSeconds, Ease.InQuad);
+                picture.LocalPosition = place + new Vector3(0, UnitDropHeight / material_parent.LocalScale.Y, 0);
+                Engine.Tweens.Move(picture, place, UnitDropSeconds, Ease.InQuad);
                 InstantiateMaterialCount++;
                 SE.CallTapSound();
                 break;
@@ -199,26 +197,26 @@ public partial class MInigameController
                 var grown = materialObject[Number]!;
                 grown.Active = true;
                 float s = Math.Min(1f, (Add_material_List[Number] + 1) * 0.2f);
-                StartSequence(GrowTo(grown, s));
+                StartSequence(GrowInPot(grown, s));
                 SE.CallDropwaterSound();
                 break;
             case 10:
                 var hearts = materialObject[10]!;
                 hearts.Active = false;
                 hearts.Active = true;
-                AnimationOf(hearts).Play("Add");
+                CookingAnimation(hearts).Play("Add");
                 SE.CallHeartSound();
                 break;
         }
     }
 
     /// <summary>Eases a picture's scale to <paramref name="scale"/>; a later growth of the same picture takes over.</summary>
-    private IEnumerable<Wait> GrowTo(Node picture, float scale)
+    private IEnumerable<Wait> GrowInPot(Node picture, float scale)
     {
         float from = picture.LocalScale.X;
-        for (float t = 0; t < GrowSeconds; t += Engine.DeltaTime)
+        for (float t = 0; t < UnitGrowSeconds; t += Engine.DeltaTime)
         {
-            float k = Ease.OutCubic(t / GrowSeconds);
+            float k = Ease.OutCubic(t / UnitGrowSeconds);
             picture.LocalScale = new Vector2(from + (scale - from) * k);
             yield return Wait.Frame;
         }
@@ -230,7 +228,7 @@ public partial class MInigameController
     {
         CookingStartButton.Active = false;
         Nabe_huta.Active = true;
-        AnimationOf(Nabe_huta).Play("Idel");
+        CookingAnimation(Nabe_huta).Play("Idel");
         SE.CallPutSound();
         StartSequence(Guard_Call(true, 0));
         StartSequence(SE.CallWaitSound("CallBoilSound", 0.5f));
@@ -247,7 +245,7 @@ public partial class MInigameController
     {
         yield return Wait.Seconds(waitTime);
         Nabe_yuge[Number].Active = true;
-        AnimationOf(Nabe_yuge[Number]).Play("Idel");
+        CookingAnimation(Nabe_yuge[Number]).Play("Idel");
     }
 
     /// <summary>
@@ -289,5 +287,5 @@ public partial class MInigameController
     }
 
     /// <summary>The animation player placed on a scene object.</summary>
-    private AnimationPlayer AnimationOf(Node node) => Scene.Components.OfType<AnimationPlayer>().First(player => player.Target == node);
+    private AnimationPlayer CookingAnimation(Node node) => Scene.Components.OfType<AnimationPlayer>().First(player => player.Target == node);
 }
