@@ -10,7 +10,7 @@ public static class KitchenMotion
     public const float LidSeconds = 7f;
 
     /// <summary>One puff's rise through its cloud.</summary>
-    public const float PuffSeconds = 2.4f;
+    public const float PuffSeconds = 2.8f;
 
     public const float HeartsSeconds = 1.6f;
 
@@ -33,7 +33,7 @@ public static class KitchenMotion
     });
 
     /// <summary>
-    /// Three puffs rise from the lid one after another, swelling and fading, for as long as the cloud is shown. The
+    /// Four puffs rise from the lid one after another, swelling and fading, for as long as the cloud is shown. The
     /// player's own clock is read so that the puffs start one by one rather than all at once.
     /// </summary>
     public static AnimationClip Steam(AnimationPlayer player, IReadOnlyList<Image> puffs) => new(PuffSeconds, true, (_, _) =>
@@ -48,9 +48,9 @@ public static class KitchenMotion
                 continue;
             }
             float phase = own % PuffSeconds / PuffSeconds;
-            puffs[i].LocalPosition = new Vector3(MathF.Sin(phase * 4.4f + i * 2.1f) * 4, phase * 36, 0);
-            puffs[i].LocalScale = new Vector2(0.5f + 0.8f * phase);
-            puffs[i].Color = Color.White.WithAlpha(0.85f * MathF.Sin(MathF.PI * phase));
+            puffs[i].LocalPosition = new Vector3(MathF.Sin(phase * 4.4f + i * 2.1f) * 5, phase * 44, 0);
+            puffs[i].LocalScale = new Vector2(0.5f + 1.0f * phase);
+            puffs[i].Color = Color.White.WithAlpha(0.8f * MathF.Sin(MathF.PI * phase));
         }
     });
 
@@ -70,7 +70,7 @@ public static class KitchenMotion
         heart.Color = Color.White.WithAlpha(1 - sink);
         for (int i = 0; i < small.Count; i++)
         {
-            float rise = Math.Clamp((t - 0.5f - 0.2f * i) / 1f, 0, 1);
+            float rise = Math.Clamp((t - 0.5f - 0.2f * i) / 0.9f, 0, 1);
             float side = i % 2 == 0 ? -1 : 1;
             small[i].LocalPosition = new Vector3(side * (12 + 6 * rise), -4 + 30 * Ease.OutQuad(rise), 0);
             small[i].LocalScale = new Vector2(0.35f + 0.1f * rise);

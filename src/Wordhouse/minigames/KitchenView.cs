@@ -98,7 +98,7 @@ public static class KitchenView
     private static Node Steam(Scene scene, Node pot, string name, Vector3 place, Vector2 puffSize)
     {
         var cloud = pot.Add(new Node(name) { LocalPosition = place, Active = false });
-        var puffs = Enumerable.Range(0, 3)
+        var puffs = Enumerable.Range(0, 4)
             .Select(i => cloud.Add(new Image($"Puff{i}", puffSize.X, puffSize.Y) { Art = new ArtRef(File, "puff"), Color = Color.Clear }))
             .ToArray();
         var player = new AnimationPlayer(cloud);
