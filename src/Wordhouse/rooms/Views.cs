@@ -11,6 +11,7 @@ public static class Views
     public const int LivingRoom = 2;
     public const int Study = 3;
     public const int Storeroom = 4;
+    public const int Kitchen = 6;
     public const int BelowTheStairs = 7;
     public const int Greenhouse = 8;
     public const int FlowerBed = 9;

@@ -38,7 +38,7 @@ public class ChoiceTests
         new(0, 2, false, N, N, false, 0, 2),
         new(1, 0, true, 0, N, false, 0, 2),
         new(1, 1, true, 1, N, true, 0, 2),
-        new(2, 0, false, N, 3, false, 0, 2),
+        new(2, 0, false, N, 3, false, 0, 6),
         new(2, 1, false, 1, N, false, 0, 2),
         new(3, 0, false, N, 5, false, 0, 2),
         new(3, 1, false, 15, N, false, 0, 2),
