@@ -5,9 +5,9 @@ using Wordhouse.Rooms;
 namespace Wordhouse.Minigames;
 
 /// <summary>
-/// Builds the flower bed: the five plants and the tray of five cares, which the player taps; the sign that counts the
-/// steps; and, over the light of the time of day, the marks of the care in hand, the sparkle of the plant just tended
-/// and the card on which the host shows each step.
+/// Builds the flower bed: the five plants and the tray of five cares, which the player taps, and the sign that counts
+/// the steps; and, over the light of the time of day, the sign's dots, the marks of the care in hand, the sparkle of
+/// the plant just tended and the card on which the host shows each step.
 /// </summary>
 public static class FlowerBedView
 {
@@ -37,12 +37,13 @@ public static class FlowerBedView
         var tray = art.Bounds(ArtFile, null);
         bed.Add(new Image("Tray", tray.Size.X, tray.Size.Y) { Art = new ArtRef(ArtFile), LocalPosition = new Vector3(tray.Center, 0) });
         var cares = kinds.Select(i => Button(art, bed, $"Material{i}", $"material-{i}", () => games.PrantMaterial_set(i))).ToArray();
-        BuildDots(art, bed, games);
+        bed.Add(Image.OfArtGroup(art, "Plaque", ArtFile, "plaque"));
 
         // The light of the time of day falls on the bed and its tray too.
         foreach (var light in view.Children.Where(c => TimesOfDay.All.Contains(c.Name)).ToList()) light.BringToFront();
 
         var marks = view.Add(new Node("Marks") { Anchor = Anchors.Stretch });
+        BuildDots(scene, marks, games);
         games.chekking_PrantMaterial_obj = [.. cares.Select((care, i) => HeldMark(scene, marks, care, i))];
         games.Prant_Effect = [.. plants.Select((plant, i) => Sparkle(scene, marks, plant, i))];
         BuildGuide(scene, marks, games, plants, cares);
@@ -61,17 +62,18 @@ public static class FlowerBedView
         return button;
     }
 
-    /// <summary>The sign on the bed's board with one dot per step, the first one lit.</summary>
-    private static void BuildDots(ArtLibrary art, Node bed, MInigameController games)
+    /// <summary>The dots on the bed's sign, one per step, the first one lit; over the light, so that they read at night too.</summary>
+    private static void BuildDots(Scene scene, Node marks, MInigameController games)
     {
-        bed.Add(Image.OfArtGroup(art, "Plaque", ArtFile, "plaque"));
+        var art = scene.Engine.Art;
         games.DotSprite = [new ArtRef(ArtFile, "dot-off"), new ArtRef(ArtFile, "dot-on")];
         var first = art.Bounds(ArtFile, "dot-off");
-        games.Dots = [.. Enumerable.Range(0, MInigameController.PlantSteps).Select(k => bed.Add(new Image($"Dot{k}", first.Size.X, first.Size.Y)
+        games.Dots = [.. Enumerable.Range(0, MInigameController.PlantSteps).Select(k => marks.Add(new Image($"Dot{k}", first.Size.X, first.Size.Y)
         {
             Art = games.DotSprite[k == 0 ? 1 : 0],
             LocalPosition = new Vector3(first.Center + new Vector2(k * DotSpacing, 0), 0),
         }))];
+        foreach (var dot in games.Dots) scene.Add(new LitDotMotion(dot, games.DotSprite[1]));
     }
 
     /// <summary>A warm light under the care in hand and a pointer bobbing over it; both fade in when it is picked up.</summary>

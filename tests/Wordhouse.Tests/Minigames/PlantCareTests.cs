@@ -189,7 +189,7 @@ public class PlantCareTests
     public void The_lit_dot_follows_the_step_and_stays_on_the_last_after_the_fourth_planting()
     {
         using var house = BedWithDraw([0, 1, 2, 3], [0, 1, 2, 3]);
-        int LitDot() => Enumerable.Range(0, 4).Single(k => ((Image)house.Host.Get($"{Bed}/Dot{k}")).Art == new ArtRef(FlowerBedView.ArtFile, "dot-on"));
+        int LitDot() => Enumerable.Range(0, 4).Single(k => ((Image)house.Host.Get($"{Marks}/Dot{k}")).Art == new ArtRef(FlowerBedView.ArtFile, "dot-on"));
         var lit = new List<int> { LitDot() };
         for (int step = 0; step < 4; step++)
         {
