@@ -139,9 +139,9 @@ public static class FlowerBedView
         card.Active = false;
         var arrow = card.Add(Image.OfArtGroup(art, "Arrow", ArtFile, "guide-arrow"));
         arrow.LocalPosition -= card.LocalPosition;
-        games.Material_Guaid = [.. cares.Select((care, i) => GuidePicture(card, $"MaterialGuide{i}", care, 1, GuideCareX))];
+        games.Material_Guaid = [.. cares.Select((care, i) => GuidePicture(scene, card, $"MaterialGuide{i}", care, 1, GuideCareX))];
         games.Prant_Guaid = [.. plants.Select((plant, i) =>
-            GuidePicture(card, $"PlantGuide{i}", plant, MathF.Min(1, MathF.Min(GuidePlantBox.X / plant.Size.X, GuidePlantBox.Y / plant.Size.Y)), GuidePlantX))];
+            GuidePicture(scene, card, $"PlantGuide{i}", plant, MathF.Min(1, MathF.Min(GuidePlantBox.X / plant.Size.X, GuidePlantBox.Y / plant.Size.Y)), GuidePlantX))];
         games.PrantGuaidPanel = card;
         var rest = card.LocalPosition;
         scene.Add(new ShownMotion(card, (_, t) =>
@@ -152,12 +152,19 @@ public static class FlowerBedView
         }));
     }
 
-    /// <summary>The same picture as the thing in the bed, at <paramref name="scale"/>, centred at its place on the card.</summary>
-    private static Image GuidePicture(Image card, string name, Image thing, float scale, float x) =>
-        card.Add(new Image(name, thing.Size.X * scale, thing.Size.Y * scale)
+    /// <summary>
+    /// The same picture as the thing in the bed, at <paramref name="scale"/>, centred at its place on the card; it fades
+    /// in when a step brings it, and one that the next step shows again stays as it is.
+    /// </summary>
+    private static Image GuidePicture(Scene scene, Image card, string name, Image thing, float scale, float x)
+    {
+        var picture = card.Add(new Image(name, thing.Size.X * scale, thing.Size.Y * scale)
         {
             Art = thing.Art,
             LocalPosition = new Vector3(x, GuideY, 0),
             Active = false,
         });
+        scene.Add(new ShownMotion(picture, (_, t) => picture.Color = Color.White.WithAlpha(Ease.OutQuad(MathF.Min(1, t / 0.3f)))));
+        return picture;
+    }
 }
