@@ -85,7 +85,7 @@ public class PlantCareTests
         public override string ToString() => Name;
     }
 
-    public static readonly TheoryData<Game> Games_ =
+    public static readonly TheoryData<Game> Plays =
     [
         new("every step right", [0, 1, 2, 3], [4, 3, 2, 1], [(0, 4), (1, 3), (2, 2), (3, 1)], 8, 8),
         new("three steps right, the last on the right plant with the wrong care", [4, 0, 3, 1], [2, 2, 0, 4], [(4, 2), (0, 2), (3, 0), (1, 3)], 7, 9),
@@ -96,7 +96,7 @@ public class PlantCareTests
     ];
 
     [Theory]
-    [MemberData(nameof(Games_))]
+    [MemberData(nameof(Plays))]
     public void Four_plantings_are_scored_step_by_step_and_the_host_reacts_back_in_the_greenhouse(Game game)
     {
         using var house = BedWithDraw(game.Plants, game.Cares);
