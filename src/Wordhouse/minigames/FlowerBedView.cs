@@ -11,6 +11,10 @@ namespace Wordhouse.Minigames;
 /// </summary>
 public static class FlowerBedView
 {
+    /// <summary>The plants, with the damp soil at their feet behind them: the largest drawing, in a file of its own.</summary>
+    public const string PlantsFile = "art/flowerbed-plants.svg";
+
+    /// <summary>The cares on their tray, the bed's sign, and what shows over the light: the marks, the dots and the guide card.</summary>
     public const string ArtFile = "art/flowerbed.svg";
 
     /// <summary>The card's pictures fit within this box, so that a tall plant and a small care read side by side.</summary>
@@ -33,10 +37,10 @@ public static class FlowerBedView
         var view = scene.Get<Node>($"RoomScene/Room{Views.FlowerBed}");
         var bed = view.Add(new Node("FlowerBed") { Anchor = Anchors.Stretch });
         var kinds = Enumerable.Range(0, MInigameController.PlantKinds).ToArray();
-        var plants = kinds.Select(i => Button(art, bed, $"Plant{i}", $"plant-{i}", () => games.Plant_addMaterial(i))).ToArray();
-        var tray = art.Bounds(ArtFile, null);
-        bed.Add(new Image("Tray", tray.Size.X, tray.Size.Y) { Art = new ArtRef(ArtFile), LocalPosition = new Vector3(tray.Center, 0) });
-        var cares = kinds.Select(i => Button(art, bed, $"Material{i}", $"material-{i}", () => games.PrantMaterial_set(i))).ToArray();
+        bed.Add(Background(art, "Soil", PlantsFile));
+        var plants = kinds.Select(i => Button(art, bed, $"Plant{i}", PlantsFile, $"plant-{i}", () => games.Plant_addMaterial(i))).ToArray();
+        bed.Add(Background(art, "Tray", ArtFile));
+        var cares = kinds.Select(i => Button(art, bed, $"Material{i}", ArtFile, $"material-{i}", () => games.PrantMaterial_set(i))).ToArray();
         bed.Add(Image.OfArtGroup(art, "Plaque", ArtFile, "plaque"));
 
         // The light of the time of day falls on the bed and its tray too.
@@ -52,10 +56,17 @@ public static class FlowerBedView
         foreach (var exit in view.Children.Where(c => c.Name.StartsWith("Exit", StringComparison.Ordinal)).ToList()) exit.BringToFront();
     }
 
-    /// <summary>A picture of the bed that the player taps, warmed while the pointer rests on it.</summary>
-    private static Image Button(ArtLibrary art, Node parent, string name, string group, Action tap)
+    /// <summary>What a file draws outside its groups, where it sits in the file.</summary>
+    private static Image Background(ArtLibrary art, string name, string file)
     {
-        var button = parent.Add(Image.OfArtGroup(art, name, ArtFile, group));
+        var bounds = art.Bounds(file, null);
+        return new Image(name, bounds.Size.X, bounds.Size.Y) { Art = new ArtRef(file), LocalPosition = new Vector3(bounds.Center, 0) };
+    }
+
+    /// <summary>A picture of the bed that the player taps, warmed while the pointer rests on it.</summary>
+    private static Image Button(ArtLibrary art, Node parent, string name, string file, string group, Action tap)
+    {
+        var button = parent.Add(Image.OfArtGroup(art, name, file, group));
         button.TakesTaps = true;
         button.HoverColor = Hover;
         button.OnTap = tap;
