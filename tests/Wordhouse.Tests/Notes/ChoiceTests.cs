@@ -42,7 +42,7 @@ public class ChoiceTests
         new(2, 1, false, 1, N, false, 0, 2),
         new(3, 0, false, N, 5, false, 0, 2),
         new(3, 1, false, 15, N, false, 0, 2),
-        new(4, 0, false, 28, N, false, 0, 9),
+        new(4, 0, false, 28, 7, false, 0, 9),
         new(4, 1, false, 29, N, false, 0, 2),
         new(5, 0, false, N, 7, false, 0, 2),
         new(5, 1, false, 36, N, false, 0, 2),
