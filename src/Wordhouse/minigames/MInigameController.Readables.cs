@@ -1,3 +1,4 @@
+using System.Numerics;
 using Wordhouse.Notes;
 using Wordhouse.Platform;
 
@@ -49,6 +50,28 @@ public partial class MInigameController
     /// <summary>Touches of the host since the last comment.</summary>
     public int bodyTouchCount;
 
+    /// <summary>The open diary's two pages and their cover, which open out as the diary does.</summary>
+    public Node DiarySpread = null!;
+
+    /// <summary>Seconds a page takes to open out or turn.</summary>
+    public const float UnfoldSeconds = 0.3f;
+
+    private static readonly Vector2 DiaryFolded = new(0.6f, 0.96f);
+    private static readonly Vector2 CalendarEdgeOn = new(0.02f, 1f);
+
+    /// <summary>Grows a page from <paramref name="from"/> to its full size, easing out, so that it opens rather than pops up.</summary>
+    private IEnumerable<Wait> Unfold(Node page, Vector2 from)
+    {
+        double start = Engine.Time;
+        for (float t = 0; t < 1; t = (float)((Engine.Time - start) / UnfoldSeconds))
+        {
+            float eased = 1 - (1 - t) * (1 - t);
+            page.LocalScale = Vector2.Lerp(from, Vector2.One, eased);
+            yield return Wait.Frame;
+        }
+        page.LocalScale = Vector2.One;
+    }
+
     /// <summary>The message shown over the open diary.</summary>
     public const int DiaryMessage = 3;
 
@@ -61,6 +84,7 @@ public partial class MInigameController
         Diary_Textbox_1.Text = userData.Diary_text_1;
         ClosedDiary.Active = false;
         OpnedDiary.Active = true;
+        StartSequence(Unfold(DiarySpread, DiaryFolded));
         menuController.SystemMassage_Call(DiaryMessage);
         menuController.SystemMassageCloseButton.Active = true;
     }
@@ -96,6 +120,7 @@ public partial class MInigameController
     {
         calendars[0].Active = false;
         calendars[1].Active = true;
+        StartSequence(Unfold(calendars[1], CalendarEdgeOn));
         for (int i = 0; i < LastLifeCheck.Length; i++) LastLifeCheck[i].Active = i < userData.LifeDay;
         if (!roomController.Nadim_sit_Flag) roomController.Talk_calll(47);
     }

@@ -148,9 +148,10 @@ public static class ReadableView
         var open = games.OpnedDiary = room.RoomList[Views.Study].Add(new Node("OpnedDiary") { Anchor = Anchors.Stretch, Active = false });
         // The study stays in sight, dimmed, and out of reach while the diary is open.
         open.Add(new Image("Shade") { Anchor = Anchors.Stretch, Color = new Color(0.05f, 0.04f, 0.06f, 0.45f), TakesTaps = true });
-        open.Add(Image.OfArtGroup(scene.Engine.Art, "Book", DiaryArt, "open"));
-        games.Diary_Textbox_0 = open.Add(Page("Diary_Textbox_0", -DiaryPageX));
-        games.Diary_Textbox_1 = open.Add(Page("Diary_Textbox_1", DiaryPageX));
+        var spread = games.DiarySpread = open.Add(new Node("Spread"));
+        spread.Add(Image.OfArtGroup(scene.Engine.Art, "Book", DiaryArt, "open"));
+        games.Diary_Textbox_0 = spread.Add(Page("Diary_Textbox_0", -DiaryPageX));
+        games.Diary_Textbox_1 = spread.Add(Page("Diary_Textbox_1", DiaryPageX));
         // A page saves as the player leaves it, so nothing typed waits on the diary being closed.
         games.Diary_Textbox_0.OnCommit = _ => games.Diary_SAVE();
         games.Diary_Textbox_1.OnCommit = _ => games.Diary_SAVE();

@@ -174,8 +174,8 @@ public class ReadablesTests
             using (var house = new House(Views.Study, folder))
             {
                 OpenDiary(house);
-                house.Host.Type($"{Diary}/Diary_Textbox_0", text);
-                house.Host.Type($"{Diary}/Diary_Textbox_1", "the other page");
+                house.Host.Type($"{Diary}/Spread/Diary_Textbox_0", text);
+                house.Host.Type($"{Diary}/Spread/Diary_Textbox_1", "the other page");
                 house.Host.Tap($"{Diary}/Diary_Close");
                 house.Host.Frames(1);
                 Assert.False(house.Host.Shown(Diary));
@@ -184,8 +184,8 @@ public class ReadablesTests
             using (var house = new House(Views.Study, folder))
             {
                 OpenDiary(house);
-                Assert.Equal(text, house.Host.Text($"{Diary}/Diary_Textbox_0"));
-                Assert.Equal("the other page", house.Host.Text($"{Diary}/Diary_Textbox_1"));
+                Assert.Equal(text, house.Host.Text($"{Diary}/Spread/Diary_Textbox_0"));
+                Assert.Equal("the other page", house.Host.Text($"{Diary}/Spread/Diary_Textbox_1"));
             }
         }
         finally
@@ -217,13 +217,13 @@ public class ReadablesTests
     {
         using var house = new House(Views.Study);
         OpenDiary(house);
-        house.Host.Type($"{Diary}/Diary_Textbox_0", "kept");
-        house.Host.Tap($"{Diary}/Diary_Textbox_1");
+        house.Host.Type($"{Diary}/Spread/Diary_Textbox_0", "kept");
+        house.Host.Tap($"{Diary}/Spread/Diary_Textbox_1");
         Assert.Equal("kept", house.SavedFile().GetProperty("Diary_text_0").GetString());
-        house.Host.Type($"{Diary}/Diary_Textbox_0", " and more");
-        Assert.Equal("kept and more", house.Host.Text($"{Diary}/Diary_Textbox_0"));
+        house.Host.Type($"{Diary}/Spread/Diary_Textbox_0", " and more");
+        Assert.Equal("kept and more", house.Host.Text($"{Diary}/Spread/Diary_Textbox_0"));
         house.Room.mInigameController.Diary_Opne();
-        Assert.Equal("kept", house.Host.Text($"{Diary}/Diary_Textbox_0"));
+        Assert.Equal("kept", house.Host.Text($"{Diary}/Spread/Diary_Textbox_0"));
     }
 
     [Fact]
@@ -231,10 +231,10 @@ public class ReadablesTests
     {
         using var house = new House(Views.Study);
         OpenDiary(house);
-        house.Host.Type($"{Diary}/Diary_Textbox_0", "one");
+        house.Host.Type($"{Diary}/Spread/Diary_Textbox_0", "one");
         house.Host.Key(Key.Enter);
         house.Host.Engine.Input.TextTyped("two");
-        Assert.Equal("one\ntwo", house.Host.Text($"{Diary}/Diary_Textbox_0"));
+        Assert.Equal("one\ntwo", house.Host.Text($"{Diary}/Spread/Diary_Textbox_0"));
     }
 
     [Fact]

@@ -163,7 +163,10 @@ public class TextInput : Node, IControl
             context.AddQuad(Picture.Solid, world, new Vector2(-size.X / 2 + Padding + caretX - scroll, 0), new Vector2(1.2f, size.Y * 0.7f), SourceRect.Whole, TextColor);
     }
 
-    /// <summary>A page: the text wraps from the top left; while typing, the page scrolls to keep the caret's line in view.</summary>
+    /// <summary>
+    /// A page: the text wraps from the top left, and only the lines that fit are drawn, so that a long page costs no
+    /// more to draw than a full one; while typing, the page scrolls a line at a time to keep the caret's line in view.
+    /// </summary>
     private void DrawPage(DrawContext context, in Matrix3x2 world, Vector2 size, bool focused)
     {
         var engine = context.Engine;
@@ -173,30 +176,33 @@ public class TextInput : Node, IControl
         {
             var before = engine.Text.Layout(text[..caret], style, inner.X);
             var whole = engine.Text.Layout(text, style, inner.X);
+            int caretLine = Math.Max(0, before.Lines.Count - 1);
             float caretX = before.Lines.Count == 0 ? 0 : engine.Text.Measure(before.Lines[^1], style);
-            page = (text, caret, style, inner.X, caretX, MathF.Max(1, before.Lines.Count) * before.LineHeight, whole.Height);
+            page = (text, caret, style, inner.X, whole.Lines, whole.LineHeight, caretLine, caretX);
         }
-        if (!focused) scroll = 0;
-        else if (page.CaretBottom - scroll > inner.Y) scroll = page.CaretBottom - inner.Y;
-        else if (page.CaretBottom - style.Size * label.LineSpacing < scroll) scroll = MathF.Max(0, page.CaretBottom - style.Size * label.LineSpacing);
-        label.Text = text;
-        float height = MathF.Max(inner.Y, page.TextHeight + 2);
-        label.Size = new Vector2(inner.X, height);
-        label.LocalPosition = new Vector3(0, size.Y / 2 - Padding - height / 2 + scroll, 0);
+        int visible = Math.Max(1, (int)(inner.Y / page.LineHeight));
+        if (!focused) firstLine = 0;
+        else if (page.CaretLine >= firstLine + visible) firstLine = page.CaretLine - visible + 1;
+        else if (page.CaretLine < firstLine) firstLine = page.CaretLine;
+        label.Text = string.Join("\n", page.Lines.Skip(firstLine).Take(visible));
+        label.Size = inner;
+        label.LocalPosition = Vector3.Zero;
         placeholderLabel.Active = text.Length == 0 && !focused;
         placeholderLabel.Size = inner;
         placeholderLabel.LocalPosition = Vector3.Zero;
         context.List.PushClip(Vector2.Transform(Vector2.Zero, world), size * new Vector2(new Vector2(world.M11, world.M12).Length(), new Vector2(world.M21, world.M22).Length()));
         if (focused && (engine.Time % 1.0) < 0.6)
         {
-            float lineHeight = page.CaretBottom > 0 ? engine.Text.LineHeight(style) : 0;
-            var at = new Vector2(-size.X / 2 + Padding + page.CaretX, size.Y / 2 - Padding - page.CaretBottom + scroll + lineHeight / 2);
-            context.AddQuad(Picture.Solid, world, at, new Vector2(1.2f, lineHeight * 0.8f), SourceRect.Whole, TextColor);
+            var at = new Vector2(-size.X / 2 + Padding + page.CaretX, size.Y / 2 - Padding - (page.CaretLine - firstLine + 0.5f) * page.LineHeight);
+            context.AddQuad(Picture.Solid, world, at, new Vector2(1.2f, page.LineHeight * 0.8f), SourceRect.Whole, TextColor);
         }
     }
 
     // A page's layout costs more than a line's: it is kept until the text, the caret, the style or the width change.
-    private (string Text, int Caret, TextStyle Style, float Width, float CaretX, float CaretBottom, float TextHeight) page;
+    private (string Text, int Caret, TextStyle Style, float Width, IReadOnlyList<string> Lines, float LineHeight, int CaretLine, float CaretX) page;
+
+    /// <summary>The page's first line in view.</summary>
+    private int firstLine;
 
     protected internal override void DrawAfterChildren(DrawContext context, in Matrix3x2 world) => context.List.PopClip();
 
