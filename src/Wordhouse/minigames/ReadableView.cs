@@ -79,13 +79,31 @@ public static class ReadableView
         float wordSize = MathF.Min(bounds.Size.X / WordWidthPerSize, bounds.Size.Y / WordHeightPerSize);
         // The widget's word stands above its centre: lift the widget so that the word's middle is the slot's.
         var centre = bounds.Center - new Vector2(0, wordSize * WordRisePerSize);
-        return WordWidgets.Create(scene, parent, slot, centre, wordSize);
+        var words = WordWidgets.Create(scene, parent, slot, centre, wordSize);
+        // The player's note sits just under the word, no wider than the slot, so that neighbours' notes never meet;
+        // under a headline's big words it stays the size of a note.
+        var note = words.RubiText;
+        note.FontSize = MathF.Min(note.FontSize, NoteSizeMax);
+        note.Size = note.Size with { X = bounds.Size.X };
+        note.LocalPosition = new Vector3(0, -wordSize * WordDropPerSize - note.FontSize * 0.75f, 0);
+        return words;
     }
 
-    // The word widget's proportions (see WordWidgets): the word's line is 5 sizes wide and 1.4 high, 0.45 above the centre.
+    /// <summary>A calendar cell holds a day's word and a week's: their notes would be too small to read, so they show in the notebook only.</summary>
+    private static Words WordOnly(Words words)
+    {
+        words.RubiText.Active = false;
+        return words;
+    }
+
+    private const float NoteSizeMax = 8f;
+
+    // The word widget's proportions (see WordWidgets): the word's line is 5 sizes wide and 1.4 high, 0.45 above the
+    // centre, so that its foot is 0.25 below it.
     private const float WordWidthPerSize = 5f;
     private const float WordHeightPerSize = 1.4f;
     private const float WordRisePerSize = 0.45f;
+    private const float WordDropPerSize = 0.25f;
 
     private static Words[] Slots(Scene scene, RoomController room, int view, int count, int first = 0) =>
         [.. Enumerable.Range(first, count).Select(k => Slot(scene, room.RoomList[view], view, $"slot-{k}"))];
@@ -126,10 +144,16 @@ public static class ReadableView
         back.Find("back")!.OnTap = games.Calendar_BackClose;
         games.calendars = [front, back];
         games.LastLifeCheck = marks;
-        games.MonthText = Slot(scene, front, 22, "slot-month");
-        games.calendarDays_0 = [.. Enumerable.Range(0, 35).Select(k => Slot(scene, front, 22, $"slot-{k}"))];
-        games.calendarDays_1 = [.. Enumerable.Range(0, 28).Select(k => Slot(scene, front, 22, $"slot-week-{k}"))];
+        var month = games.MonthText = Slot(scene, front, 22, "slot-month");
+        // The month's word fills its paper label: its note goes just under the label, light on the red header.
+        month.RubiText.Color = ArtPalette.Palette["linen"];
+        month.RubiText.LocalPosition = new Vector3(0, MonthNoteY - month.Root.LocalPosition.Y, 0);
+        games.calendarDays_0 = [.. Enumerable.Range(0, 35).Select(k => WordOnly(Slot(scene, front, 22, $"slot-{k}")))];
+        games.calendarDays_1 = [.. Enumerable.Range(0, 28).Select(k => WordOnly(Slot(scene, front, 22, $"slot-week-{k}")))];
     }
+
+    /// <summary>Between the month's label and the foot of the calendar's header.</summary>
+    private const float MonthNoteY = 86;
 
     /// <summary>Moves a picture of a view under one of its sides, shown whenever that side is.</summary>
     private static void Gather(Node view, string name, Node side)

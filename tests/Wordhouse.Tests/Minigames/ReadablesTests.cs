@@ -69,6 +69,25 @@ public class ReadablesTests
         }
     }
 
+    [Fact]
+    public void The_player_s_note_shows_under_a_page_s_word_and_under_the_month_but_not_in_the_calendar_s_crowded_cells()
+    {
+        using var house = new House(0);
+        house.State.Word_Rubi[38] = "a note on the memo";
+        house.State.Word_Rubi[2] = "one";
+        Open(house, 36);
+        Assert.True(house.Host.Shown($"{house.View(36)}/slot-0/RubiText"));
+        Assert.Equal("a note on the memo", house.Host.Text($"{house.View(36)}/slot-0/RubiText"));
+        house.TapExit(36, 3);
+        house.TapExit(3, 1);
+        house.TapExit(1, 0);
+        Open(house, 22);
+        Assert.Equal("one", house.Host.Text($"{Front}/slot-month/RubiText"));
+        Assert.True(house.Host.Shown($"{Front}/slot-month/RubiText"));
+        Assert.False(house.Host.Shown($"{Front}/slot-0/RubiText"));
+        Assert.False(house.Host.Shown($"{Front}/slot-week-0/RubiText"));
+    }
+
     private const string Front = "RoomScene/Room22/CalendarFront";
     private const string Back = "RoomScene/Room22/CalendarBack";
 
