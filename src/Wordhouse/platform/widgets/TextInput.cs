@@ -184,7 +184,9 @@ public class TextInput : Node, IControl
         if (!focused) firstLine = 0;
         else if (page.CaretLine >= firstLine + visible) firstLine = page.CaretLine - visible + 1;
         else if (page.CaretLine < firstLine) firstLine = page.CaretLine;
-        label.Text = string.Join("\n", page.Lines.Skip(firstLine).Take(visible));
+        if (shownLines.Lines != page.Lines || shownLines.First != firstLine || shownLines.Count != visible)
+            shownLines = (page.Lines, firstLine, visible, string.Join("\n", page.Lines.Skip(firstLine).Take(visible)));
+        label.Text = shownLines.Text;
         label.Size = inner;
         label.LocalPosition = Vector3.Zero;
         placeholderLabel.Active = text.Length == 0 && !focused;
@@ -203,6 +205,9 @@ public class TextInput : Node, IControl
 
     /// <summary>The page's first line in view.</summary>
     private int firstLine;
+
+    /// <summary>The lines in view, joined once for the label rather than every frame.</summary>
+    private (IReadOnlyList<string>? Lines, int First, int Count, string Text) shownLines;
 
     protected internal override void DrawAfterChildren(DrawContext context, in Matrix3x2 world) => context.List.PopClip();
 
