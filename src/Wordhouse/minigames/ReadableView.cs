@@ -33,9 +33,9 @@ public static class ReadableView
         games.Room3_Memo_1 = Slots(scene, room, 37, 12);
         games.Room3_Memo_2 = Marks(room.RoomList[38], 38);
         games.BookInNote = Slots(scene, room, 39, 2);
-        games.RedArcemyBookTitle = Slots(scene, room, 40, 2);
-        games.BlueArcemyBookTitle = Slots(scene, room, 41, 2);
-        games.GreenArcemyBookTitle = Slots(scene, room, 42, 2);
+        games.RedArcemyBookTitle = OneLineTitle(scene, room, 40);
+        games.BlueArcemyBookTitle = OneLineTitle(scene, room, 41);
+        games.GreenArcemyBookTitle = OneLineTitle(scene, room, 42);
         foreach (int window in WindowViews) BuildGlass(room.RoomList[window], games);
         BuildDiary(scene, games, room);
         foreach (var body in Bodies(scene))
@@ -73,9 +73,11 @@ public static class ReadableView
     /// A word widget on a slot of a view's page, sized so that the word fills the slot and the player's note sits just
     /// beneath it.
     /// </summary>
-    private static Words Slot(Scene scene, Node parent, int view, string slot)
+    private static Words Slot(Scene scene, Node parent, int view, string slot) =>
+        Slot(scene, parent, slot, scene.Engine.Art.Bounds(HouseViews.FileOf(view), slot));
+
+    private static Words Slot(Scene scene, Node parent, string slot, ArtBounds bounds)
     {
-        var bounds = scene.Engine.Art.Bounds(HouseViews.FileOf(view), slot);
         float wordSize = MathF.Min(bounds.Size.X / WordWidthPerSize, bounds.Size.Y / WordHeightPerSize);
         // The widget's word stands above its centre: lift the widget so that the word's middle is the slot's.
         var centre = bounds.Center - new Vector2(0, wordSize * WordRisePerSize);
@@ -107,6 +109,26 @@ public static class ReadableView
 
     private static Words[] Slots(Scene scene, RoomController room, int view, int count, int first = 0) =>
         [.. Enumerable.Range(first, count).Select(k => Slot(scene, room.RoomList[view], view, $"slot-{k}"))];
+
+    /// <summary>
+    /// The alchemy books' two title words, marked one above the other with no room between for their notes, stand side
+    /// by side on one line instead, centred where the two marks are.
+    /// </summary>
+    private static Words[] OneLineTitle(Scene scene, RoomController room, int view)
+    {
+        var art = scene.Engine.Art;
+        var upper = art.Bounds(HouseViews.FileOf(view), "slot-0");
+        var lower = art.Bounds(HouseViews.FileOf(view), "slot-1");
+        var middle = (upper.Center + lower.Center) / 2;
+        float half = upper.Size.X / 2 + TitleGap / 2;
+        return
+        [
+            Slot(scene, room.RoomList[view], "slot-0", upper with { Center = middle - new Vector2(half, 0) }),
+            Slot(scene, room.RoomList[view], "slot-1", lower with { Center = middle + new Vector2(half, 0) }),
+        ];
+    }
+
+    private const float TitleGap = 4;
 
     /// <summary>A view's marks "mark-0", "mark-1", ... in order, as the house drew them.</summary>
     private static Node[] Marks(Node view, int number)
