@@ -46,7 +46,7 @@ public static class ReadableView
     }
 
     /// <summary>The close-ups of the bedroom window, morning, evening and night.</summary>
-    private static readonly int[] WindowViews = [43, 44, 45];
+    private static readonly int[] WindowViews = [Views.MorningWindow, Views.EveningWindow, Views.NightWindow];
 
     /// <summary>Where the two panes of the window close-ups are: the art clips the view outside to them.</summary>
     private static readonly Vector2 GlassCenter = new(0, 30);
@@ -160,10 +160,8 @@ public static class ReadableView
         foreach (var mark in marks) mark.SetParent(back);
         Gather(view, "front", front);
         Gather(view, "turn", front);
-        front.Find("turn")!.TakesTaps = true;
-        front.Find("turn")!.OnTap = games.Calendar_BackOpne;
-        back.Find("back")!.TakesTaps = true;
-        back.Find("back")!.OnTap = games.Calendar_BackClose;
+        Tap(front, "turn", games.Calendar_BackOpne);
+        Tap(back, "back", games.Calendar_BackClose);
         games.calendars = [front, back];
         games.LastLifeCheck = marks;
         var month = games.MonthText = Slot(scene, front, 22, "slot-month");
