@@ -51,7 +51,7 @@ public class ChoiceTests
         new(7, 0, false, N, 13, false, 0, 2),
         new(7, 1, false, N, 17, false, 0, 2),
         new(8, 0, false, N, 5, false, 0, 2),
-        new(9, 2, false, N, N, false, 0, 2),
+        new(9, 2, false, N, N, false, 0, 32),
         new(10, 0, false, N, 19, false, 0, 2),
         new(10, 1, false, N, N, false, 0, 1),
         new(11, 0, false, N, 53, false, 0, 2),

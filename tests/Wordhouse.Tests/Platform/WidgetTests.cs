@@ -57,6 +57,32 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_page_keeps_its_line_breaks_takes_Enter_as_a_new_line_and_draws_only_the_lines_that_fit()
+    {
+        var commits = new List<string>();
+        TextInput page = null!;
+        using var host = TestScene.Start(scene =>
+            page = scene.AddNode(new TextInput("Page", 200, 60) { Multiline = true, OnCommit = commits.Add }));
+        page.Text = "kept\r\nas\tit was\n";
+        Assert.Equal("kept\r\nas\tit was\n", page.Text);
+        host.Type("Page", "one");
+        host.Key(Key.Enter);
+        host.Engine.Input.Paste("two\u0007\nthree");
+        Assert.True(page.HasFocus);
+        Assert.Empty(commits);
+        Assert.Equal("kept\r\nas\tit was\none\ntwo\nthree", page.Text);
+        host.Draw();
+        // The caret is on the last line, so the page shows it and the lines just above it.
+        var shown = ((Label)page.Find("Text")!).Text.Split('\n');
+        Assert.InRange(shown.Length, 1, 3);
+        Assert.Equal("three", shown[^1]);
+        host.Key(Key.Escape);
+        Assert.Equal([page.Text], commits);
+        host.Draw();
+        Assert.StartsWith("kept", ((Label)page.Find("Text")!).Text);
+    }
+
+    [Fact]
     public void A_text_field_takes_any_unicode_and_edits_by_whole_characters()
     {
         var (host, field, _) = Field();

@@ -225,8 +225,8 @@ public class InspectionTests
             house.Host.Frames(1);
             var picture = house.Room.ObjList[number];
             // The calendar's back shows its marks when the calendar is turned.
-            if (number == Wordhouse.Rooms.HouseViews.CalendarBackMarks) picture.Active = true;
-            Assert.Same(house.Room.RoomList[view], picture.Parent is { Name: "Room4_shelf" } shelf ? shelf.Parent : picture.Parent);
+            if (number == Wordhouse.Rooms.HouseViews.CalendarBackMarks) house.Room.mInigameController.Calendar_BackOpne();
+            Assert.Same(house.Room.RoomList[view], picture.Parent is { Name: "Room4_shelf" or "CalendarBack" } side ? side.Parent : picture.Parent);
             if (house.ReachablePoint(picture) is null) untappable.Add($"obj-{number} in view {view}");
         }
         Assert.Empty(untappable);

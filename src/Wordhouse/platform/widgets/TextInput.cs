@@ -6,6 +6,7 @@ namespace Wordhouse.Platform;
 /// <summary>
 /// A one-line text field: any Unicode text, a caret and a selection, Backspace, Delete, Home, End, the arrows,
 /// Ctrl+A and Ctrl+V; Enter or the loss of focus commits. Counts its length in characters as a reader sees them.
+/// A <see cref="Multiline"/> field is a page instead: it keeps line breaks, Enter starts a new line, the text wraps.
 /// </summary>
 public class TextInput : Node, IControl
 {
@@ -37,6 +38,20 @@ public class TextInput : Node, IControl
         }
     }
 
+    /// <summary>A page of text: line breaks are kept and typed with Enter, lines wrap; Escape or the loss of focus commits.</summary>
+    public bool Multiline
+    {
+        get => multiline;
+        set
+        {
+            multiline = value;
+            label.Wrap = value;
+            label.VerticalAlign = value ? TextVerticalAlign.Top : TextVerticalAlign.Middle;
+        }
+    }
+
+    private bool multiline;
+
     public string Placeholder { get => placeholderLabel.Text; set => placeholderLabel.Text = value; }
 
     /// <summary>Most characters the field takes (0: no limit).</summary>
@@ -64,12 +79,12 @@ public class TextInput : Node, IControl
 
     protected internal override void OnPress(Vector2 local)
     {
-        caret = anchor = IndexAt(local.X);
+        caret = anchor = multiline ? text.Length : IndexAt(local.X);
     }
 
     protected internal override bool OnDrag(Vector2 local, Vector2 canvasDelta)
     {
-        if (!HasFocus) return false;
+        if (!HasFocus || multiline) return false;
         caret = IndexAt(local.X);
         return true;
     }
@@ -97,6 +112,9 @@ public class TextInput : Node, IControl
             case Key.Home: caret = anchor = 0; return true;
             case Key.End: caret = anchor = text.Length; return true;
             case Key.SelectAll: anchor = 0; caret = text.Length; return true;
+            case Key.Enter when multiline:
+                Insert("\n");
+                return true;
             case Key.Enter:
             case Key.Escape:
                 Scene?.Engine.Input.SetFocus(null);
@@ -116,6 +134,11 @@ public class TextInput : Node, IControl
         var size = RectSize;
         bool focused = context.Engine.Input.Focused == this;
         context.AddQuad(Picture.Solid, world, Vector2.Zero, size, SourceRect.Whole, focused ? FocusColor : BackgroundColor);
+        if (multiline)
+        {
+            DrawPage(context, world, size, focused);
+            return;
+        }
         float inner = size.X - 2 * Padding;
         var (caretX, textWidth) = Widths(context.Engine);
         // Keep the caret in view while typing: scroll the text left when it passes the field's right edge. A field
@@ -139,6 +162,52 @@ public class TextInput : Node, IControl
         if (focused && (context.Engine.Time % 1.0) < 0.6)
             context.AddQuad(Picture.Solid, world, new Vector2(-size.X / 2 + Padding + caretX - scroll, 0), new Vector2(1.2f, size.Y * 0.7f), SourceRect.Whole, TextColor);
     }
+
+    /// <summary>
+    /// A page: the text wraps from the top left, and only the lines that fit are drawn, so that a long page costs no
+    /// more to draw than a full one; while typing, the page scrolls a line at a time to keep the caret's line in view.
+    /// </summary>
+    private void DrawPage(DrawContext context, in Matrix3x2 world, Vector2 size, bool focused)
+    {
+        var engine = context.Engine;
+        var inner = size - new Vector2(2 * Padding);
+        var style = Style(engine) with { LineSpacing = label.LineSpacing };
+        if (!ReferenceEquals(page.Text, text) || page.Caret != caret || page.Style != style || page.Width != inner.X)
+        {
+            var before = engine.Text.Layout(text[..caret], style, inner.X);
+            var whole = engine.Text.Layout(text, style, inner.X);
+            int caretLine = Math.Max(0, before.Lines.Count - 1);
+            float caretX = before.Lines.Count == 0 ? 0 : engine.Text.Measure(before.Lines[^1], style);
+            page = (text, caret, style, inner.X, whole.Lines, whole.LineHeight, caretLine, caretX);
+        }
+        int visible = Math.Max(1, (int)(inner.Y / page.LineHeight));
+        if (!focused) firstLine = 0;
+        else if (page.CaretLine >= firstLine + visible) firstLine = page.CaretLine - visible + 1;
+        else if (page.CaretLine < firstLine) firstLine = page.CaretLine;
+        if (shownLines.Lines != page.Lines || shownLines.First != firstLine || shownLines.Count != visible)
+            shownLines = (page.Lines, firstLine, visible, string.Join("\n", page.Lines.Skip(firstLine).Take(visible)));
+        label.Text = shownLines.Text;
+        label.Size = inner;
+        label.LocalPosition = Vector3.Zero;
+        placeholderLabel.Active = text.Length == 0 && !focused;
+        placeholderLabel.Size = inner;
+        placeholderLabel.LocalPosition = Vector3.Zero;
+        context.List.PushClip(Vector2.Transform(Vector2.Zero, world), size * new Vector2(new Vector2(world.M11, world.M12).Length(), new Vector2(world.M21, world.M22).Length()));
+        if (focused && (engine.Time % 1.0) < 0.6)
+        {
+            var at = new Vector2(-size.X / 2 + Padding + page.CaretX, size.Y / 2 - Padding - (page.CaretLine - firstLine + 0.5f) * page.LineHeight);
+            context.AddQuad(Picture.Solid, world, at, new Vector2(1.2f, page.LineHeight * 0.8f), SourceRect.Whole, TextColor);
+        }
+    }
+
+    // A page's layout costs more than a line's: it is kept until the text, the caret, the style or the width change.
+    private (string Text, int Caret, TextStyle Style, float Width, IReadOnlyList<string> Lines, float LineHeight, int CaretLine, float CaretX) page;
+
+    /// <summary>The page's first line in view.</summary>
+    private int firstLine;
+
+    /// <summary>The lines in view, joined once for the label rather than every frame.</summary>
+    private (IReadOnlyList<string>? Lines, int First, int Count, string Text) shownLines;
 
     protected internal override void DrawAfterChildren(DrawContext context, in Matrix3x2 world) => context.List.PopClip();
 
@@ -223,8 +292,8 @@ public class TextInput : Node, IControl
         return info.LengthInTextElements <= MaxLength ? value : info.SubstringByTextElements(0, MaxLength);
     }
 
-    /// <summary>Drops control characters and lone surrogates, which no font draws and a save should not keep.</summary>
-    private static string Sanitize(string value)
+    /// <summary>Drops control characters (a page keeps its line breaks and tabs) and lone surrogates, which no font draws and a save should not keep.</summary>
+    private string Sanitize(string value)
     {
         var b = new System.Text.StringBuilder(value.Length);
         for (int i = 0; i < value.Length; i++)
@@ -232,7 +301,7 @@ public class TextInput : Node, IControl
             char c = value[i];
             if (char.IsHighSurrogate(c) && i + 1 < value.Length && char.IsLowSurrogate(value[i + 1])) { b.Append(c).Append(value[++i]); continue; }
             if (char.IsSurrogate(c)) continue;
-            if (char.IsControl(c)) continue;
+            if (char.IsControl(c) && !(multiline && c is '\n' or '\r' or '\t')) continue;
             b.Append(c);
         }
         return b.ToString();
