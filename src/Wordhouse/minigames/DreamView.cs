@@ -60,5 +60,6 @@ public static class DreamView
         {
             foreach (var label in games.Dream_wordChoicesText) label.LanguageTag = DB.LanguageTags[db.CurrentLanguage];
         };
+        DreamScenes.Build(scene);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Wordhouse.Menu;
 using Wordhouse.Minigames;
 using Wordhouse.Platform;
@@ -208,5 +209,41 @@ public class DreamWordTests
         house.Host.Frames(1);
         Assert.True(house.Host.Shown(Panel));
         Assert.False(house.Character.Face.ActiveInHierarchy);
+    }
+}
+
+/// <summary>The dreams are living scenes: their pictures move while the dream is shown, and only then.</summary>
+public class DreamSceneTests
+{
+    private static List<(Vector3, float, Vector2, Color, ArtRef?)> Poses(House house, int view) =>
+        [.. house.Host.Get(house.View(view)).Children.OfType<Image>().Select(p => (p.LocalPosition, p.Rotation, p.LocalScale, p.Color, p.Art))];
+
+    [Theory]
+    [InlineData(90)]
+    [InlineData(91)]
+    [InlineData(92)]
+    [InlineData(93)]
+    [InlineData(94)]
+    public void A_dream_moves_while_it_is_shown_and_keeps_its_pictures(int view)
+    {
+        using var house = new House(view);
+        house.Host.Seconds(1);
+        var before = Poses(house, view);
+        house.Host.Seconds(2.5);
+        var after = Poses(house, view);
+        Assert.Equal(before.Count, after.Count);
+        int moved = before.Zip(after).Count(p => p.First != p.Second);
+        Assert.True(moved >= 5, $"only {moved} pictures of view {view} moved");
+        Assert.Equal(before.Select(p => p.Item5), after.Select(p => p.Item5));
+    }
+
+    [Fact]
+    public void A_dream_that_is_not_shown_stands_still()
+    {
+        using var house = new House(Views.Bedroom);
+        house.Host.Seconds(0.5);
+        var before = Poses(house, 92);
+        house.Host.Seconds(2);
+        Assert.Equal(before, Poses(house, 92));
     }
 }
