@@ -13,7 +13,7 @@ namespace Wordhouse.Minigames;
 /// </summary>
 public static class DreamView
 {
-    public static readonly Vector2 MeaningSize = Layout.DreamMeaningTextSize + new Vector2(18, 10);
+    public static readonly Vector2 MeaningSize = Layout.DreamMeaningTextSize + new Vector2(20, 12);
 
     /// <summary>The first row's height; the second lies one step below it.</summary>
     public const float FirstRowY = -110;
@@ -26,14 +26,19 @@ public static class DreamView
 
     public const float WordSize = 22;
 
+    /// <summary>The paper of the word and of the meanings, its shadow and edge drawn in.</summary>
+    private static readonly ArtRef Card = new("art/dream-card.svg");
+
+    private const float CardCorner = 14;
+
     public static void Build(Scene scene, MInigameController games)
     {
         var panel = games.DreamWordPanel = scene.AddNode(new Node("DreamWordPanel") { Anchor = Anchors.Stretch, Active = false });
-        games.DreamWordCard = panel.Add(new Image("WordCard", WordSize * 6.4f, WordSize * 2.9f)
+        games.DreamWordCard = panel.Add(new Image("WordCard", WordSize * 6.4f, WordSize * 2.45f)
         {
-            Picture = Shapes.RoundedPanel,
-            SliceBorder = 16,
-            Color = InterfaceColors.Paper.WithAlpha(0),
+            Art = Card,
+            SliceBorder = CardCorner,
+            Color = Color.White.WithAlpha(0),
             LocalPosition = WordPosition,
         });
         games.DreamWord = WordWidgets.Create(scene, panel, "DreamWord", new Vector2(WordPosition.X, WordPosition.Y), WordSize);
@@ -45,9 +50,10 @@ public static class DreamView
             int row = i / 4, column = i % 4;
             var button = games.Dream_wordChoices[i] = panel.Add(new Image($"Meaning{i}", MeaningSize.X, MeaningSize.Y)
             {
-                Picture = Shapes.RoundedPanel,
-                SliceBorder = 12,
+                Art = Card,
+                SliceBorder = CardCorner,
                 Color = Color.White.WithAlpha(0),
+                HoverColor = InterfaceColors.Hover,
                 TakesTaps = true,
                 OnTap = () => games.DreamWordChoice(meaning),
                 LocalPosition = new Vector3((column - 1.5f) * ColumnStep, FirstRowY - row * RowStep, 0),

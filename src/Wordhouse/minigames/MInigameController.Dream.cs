@@ -35,7 +35,7 @@ public partial class MInigameController
     ];
 
     /// <summary>The word's card lets the dream show through a little.</summary>
-    private const float DreamWordCardAlpha = 0.88f;
+    private const float DreamWordCardAlpha = 0.92f;
 
     /// <summary>The grey of the meanings' labels.</summary>
     public static readonly Color DreamMeaningInk = new(50 / 255f, 50 / 255f, 50 / 255f);
@@ -116,7 +116,7 @@ public partial class MInigameController
     /// <summary>The meanings, and with them the word and its card, at one alpha.</summary>
     private void SetDreamMeaningsAlpha(float alpha)
     {
-        DreamWordCard.Color = InterfaceColors.Paper.WithAlpha(alpha * DreamWordCardAlpha);
+        DreamWordCard.Color = Color.White.WithAlpha(alpha * DreamWordCardAlpha);
         DreamWord.WordText.Color = InterfaceColors.Ink.WithAlpha(alpha);
         DreamWord.RubiText.Color = InterfaceColors.InkSoft.WithAlpha(alpha);
         foreach (var button in Dream_wordChoices) button.Color = Color.White.WithAlpha(alpha);
