@@ -53,7 +53,6 @@ public static class DreamView
                 Art = Card,
                 SliceBorder = CardCorner,
                 Color = Color.White.WithAlpha(0),
-                HoverColor = InterfaceColors.Hover,
                 TakesTaps = true,
                 OnTap = () => games.DreamWordChoice(meaning),
                 LocalPosition = new Vector3((column - 1.5f) * ColumnStep, FirstRowY - row * RowStep, 0),

@@ -119,7 +119,12 @@ public partial class MInigameController
         DreamWordCard.Color = Color.White.WithAlpha(alpha * DreamWordCardAlpha);
         DreamWord.WordText.Color = InterfaceColors.Ink.WithAlpha(alpha);
         DreamWord.RubiText.Color = InterfaceColors.InkSoft.WithAlpha(alpha);
-        foreach (var button in Dream_wordChoices) button.Color = Color.White.WithAlpha(alpha);
+        foreach (var button in Dream_wordChoices)
+        {
+            button.Color = Color.White.WithAlpha(alpha);
+            // A meaning under the pointer comes and goes with the others.
+            button.HoverColor = InterfaceColors.Hover.WithAlpha(alpha);
+        }
         foreach (var label in Dream_wordChoicesText) label.Color = DreamMeaningInk.WithAlpha(alpha);
     }
 }

@@ -196,6 +196,18 @@ public class DreamWordTests
     }
 
     [Fact]
+    public void A_tap_on_the_dream_s_word_opens_the_notebook_on_it()
+    {
+        using var house = DreamWithChoices(1);
+        house.Host.Tap($"{Panel}/DreamWord");
+        house.Host.Frames(1);
+        var menu = house.Room.menuController;
+        Assert.True(menu.GuardPanel.ActiveInHierarchy);
+        int row = Enumerable.Range(0, menu.WordLists.Length).First(i => menu.WordLists[i].Number == 99);
+        Assert.Equal(Color.White, menu.RowImage(row).Color);
+    }
+
+    [Fact]
     public void Recalling_the_dream_s_word_hides_the_panel_and_closing_the_recall_brings_it_back()
     {
         using var house = DreamWithChoices(0);
