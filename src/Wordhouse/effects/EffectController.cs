@@ -38,6 +38,40 @@ public partial class EffectController : Component
     /// <summary>The picture of the morning talk view that the ending zooms into.</summary>
     public Node RoomZoom_24 = null!;
 
+    /// <summary>The night over the whole screen, played by its states "night_Start", "night_End" and "ShootingStar".</summary>
+    public AnimationPlayer nightPanel = null!;
+
+    /// <summary>The shooting star in the sky of the night window, moved by the night panel's "ShootingStar".</summary>
+    public Node ShootingStar = null!;
+
+    /// <summary>The effects' input guard: takes every tap while the new day's banner or a dream's fade is up.</summary>
+    public Node GuardPanel = null!;
+
+    /// <summary>The new day's banner, sliding down from above the screen.</summary>
+    public Panel DayEffect_Panel = null!;
+
+    public Label DayEffect_Text = null!;
+
+    /// <summary>The banner's marks of the days left; the first is never shown.</summary>
+    public Node[] DayEffect_Life = [];
+
+    /// <summary>The ending screen, with "END", the house's word for it and the button that leaves it.</summary>
+    public Node EndPanel = null!;
+
+    public Label EndPanel_Text = null!;
+    public Label EndPanel_WordText = null!;
+
+    /// <summary>The memo of the first true ending, on the restaurant's table, and the finger that slides it.</summary>
+    public Node endingMemo = null!;
+
+    public Node endingMemoFingur = null!;
+
+    /// <summary>xlis's right hand on the table, keeping time with the waltz.</summary>
+    public AnimationPlayer endingRightHund = null!;
+
+    /// <summary>The ending screen last shown, which decides where its button leads.</summary>
+    public int EndFlag;
+
     public override void Create()
     {
         SE = Peer<SE>()!;

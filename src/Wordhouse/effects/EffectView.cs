@@ -37,7 +37,10 @@ public static class EffectView
         effects.RoomBlackOut = layer.Add(new Image("RoomBlackOut") { Anchor = Anchors.Stretch, Color = Color.Black, TakesTaps = true, Active = false });
     }
 
-    /// <summary>The eyelids, the card wipe and the black overlay; and the morning talk view's picture, which the ending zooms.</summary>
+    /// <summary>
+    /// The eyelids; the night, the new day's banner and the effects' guard; the card wipe, the black overlay and the ending
+    /// screen above it; the restaurant's memo; and the morning talk view's picture, which the ending zooms.
+    /// </summary>
     public static void Build(Scene scene, EffectController effects)
     {
         var art = scene.Engine.Art;
@@ -47,6 +50,7 @@ public static class EffectView
             hostLayer.Add(Lid("EyeUpper", art, "upper-rim", fromTop: true)),
             hostLayer.Add(Lid("EyeLower", art, "lower-rim", fromTop: false)),
         ];
+        DayNightView.Build(scene, effects);
         effects.ChengeScenePanel = scene.AddNode(new Sweep("ChengeScenePanel", CardWidth, Engine.CanvasHeight)
         {
             Art = new ArtRef(CardFile),
@@ -58,6 +62,8 @@ public static class EffectView
             Active = false,
         });
         effects.BlackOut = scene.AddNode(new Image("BlackOut") { Anchor = Anchors.Stretch, Color = Color.Clear, Active = false });
+        EndingView.BuildEndScreen(scene, effects);
+        EndingView.BuildRestaurant(scene, effects);
         effects.RoomZoom_24 = scene.Get<Node>("RoomScene/Room24/Background");
     }
 

@@ -10,7 +10,8 @@ namespace Wordhouse.Platform;
 /// <remarks>
 /// Lines: <c># comment</c>, blank, <c>wait SECONDS</c>, <c>frames N</c>, <c>tap X Y</c> (canvas units, origin at
 /// the centre, y up), <c>tap PATH</c> (the centre of the node at that path in the active scene),
-/// <c>key NAME</c> (a <see cref="Key"/> name), <c>type TEXT</c> (the rest of the line), <c>screenshot FILE</c>,
+/// <c>wheel PATH NOTCHES</c> (the wheel turned over that node, positive away from the user, as a player scrolls a
+/// list), <c>key NAME</c> (a <see cref="Key"/> name), <c>type TEXT</c> (the rest of the line), <c>screenshot FILE</c>,
 /// <c>expect KEY VALUE</c> or <c>expect KEY[ENTRY] VALUE</c> (the save store holds that value: a script checks what
 /// the play left in the save), and <c>quit</c> (the run ends there).
 /// Each tap, key, type or screenshot takes one frame, so that what it started (a scene load, say) has happened
@@ -80,6 +81,9 @@ public sealed class ScriptPlayer
             case StepKind.TapPath:
                 engine.Input.Tap(CenterOf(engine, step));
                 break;
+            case StepKind.Wheel:
+                engine.Input.Wheel(CenterOf(engine, step), (float)step.Number);
+                break;
             case StepKind.Key:
                 engine.Input.KeyPressed(step.Key);
                 break;
@@ -148,6 +152,10 @@ public sealed class ScriptPlayer
                 if (args.Length == 1)
                     return new Step(number, StepKind.TapPath) { Text = args[0] };
                 throw Bad("tap needs a canvas point 'X Y' or a node path");
+            case "wheel":
+                if (args.Length != 2 || !TryNumber(args[1], out var notches))
+                    throw Bad("wheel needs a node path and a number of notches");
+                return new Step(number, StepKind.Wheel) { Text = args[0], Number = notches };
             case "key":
                 if (args.Length != 1 || !TryKey(args[0], out var key))
                     throw Bad($"key needs one of {string.Join(", ", Enum.GetNames<Key>())}");
@@ -198,7 +206,7 @@ public sealed class ScriptPlayer
         return name is not null && Enum.TryParse(name, out key);
     }
 
-    private enum StepKind { Wait, Frames, TapPoint, TapPath, Key, Type, Screenshot, Expect, Quit }
+    private enum StepKind { Wait, Frames, TapPoint, TapPath, Wheel, Key, Type, Screenshot, Expect, Quit }
 
     private sealed record Step(int Line, StepKind Kind)
     {

@@ -28,7 +28,8 @@ public partial class RoomController
             userData.NowMonth = (userData.NowMonth + 1) % 12;
         }
         userData.Diary_SAVE();
-        StartSequence(effectController.nightEffect(0, DreamFlag));
+        // The night belongs to the effects, so that no stop of the room's own sequences cuts it short.
+        effectController.StartSequence(effectController.nightEffect(0, DreamFlag));
     }
 
     /// <summary>Going to bed: the bed-time narration, as when the clock reaches bed time.</summary>

@@ -42,6 +42,7 @@ public static class GameScene
         scene.AddNode(new Image("Night") { Anchor = Anchors.Stretch, Color = new Color(0.06f, 0.07f, 0.12f, 1f) });
         HouseViews.Build(scene, scene.AddNode(new Node("RoomScene") { Anchor = Anchors.Stretch }), room, minigames);
         HouseExits.Build(scene, room, minigames);
+        BedTime.Build(scene, room);
         EffectView.BuildOverRooms(scene, effects);
         HostFigure.BuildInHouse(scene, scene.AddNode(new Node("CharactorLayer") { Anchor = Anchors.Stretch }), room);
         TalkBoxView.Build(scene, scene.AddNode(new Node("TalkLayer") { Anchor = Anchors.Stretch }), room);

@@ -25,10 +25,10 @@ public sealed class ScriptPlayerTests : IDisposable
     /// <summary>A lamp on the left, a field on the right and a panel holding a bell, moved off the centre.</summary>
     private void BuildDesk(Scene scene)
     {
-        scene.AddNode(new Node("Lamp", 40, 40) { LocalPosition = new Vector3(-100, 50, 0), TakesTaps = true, OnTap = LampTapped });
+        scene.AddNode(new WheelCatcher("Lamp", 40, log) { LocalPosition = new Vector3(-100, 50, 0), TakesTaps = true, OnTap = LampTapped });
         scene.AddNode(new Field("Field", log) { TakesTaps = true, LocalPosition = new Vector3(100, -50, 0) });
         var panel = scene.AddNode(new Node("Panel", 200, 100) { LocalPosition = new Vector3(0, 120, 0) });
-        panel.Add(new Node("Bell", 20, 20) { LocalPosition = new Vector3(60, 0, 0), TakesTaps = true, OnTap = () => log.Add("bell") });
+        panel.Add(new WheelCatcher("Bell", 20, log) { LocalPosition = new Vector3(60, 0, 0), TakesTaps = true, OnTap = () => log.Add("bell") });
         scene.AddNode(new Node("ToHall", 20, 20) { LocalPosition = new Vector3(0, -150, 0), TakesTaps = true, OnTap = () => scene.Engine.Scenes.Load("Hall") });
         scene.Add(new KeyListener(log));
     }
@@ -64,6 +64,14 @@ public sealed class ScriptPlayerTests : IDisposable
         Play(Script(line));
 
         Assert.Equal(expected is null ? Array.Empty<string>() : new[] { expected }, log);
+    }
+
+    [Fact]
+    public void Wheel_turns_over_the_node_at_the_path()
+    {
+        Play(Script("wheel Panel/Bell -2", "wheel Lamp 1"));
+
+        Assert.Equal(new[] { "Bell wheel -2", "Lamp wheel 1" }, log);
     }
 
     [Fact]
@@ -134,6 +142,9 @@ public sealed class ScriptPlayerTests : IDisposable
     [InlineData("tap")]
     [InlineData("tap 1 2 3")]
     [InlineData("tap 1 north")]
+    [InlineData("wheel")]
+    [InlineData("wheel Lamp")]
+    [InlineData("wheel Lamp down")]
     [InlineData("key")]
     [InlineData("key Shift")]
     [InlineData("key 3")]
@@ -227,6 +238,16 @@ public sealed class ScriptPlayerTests : IDisposable
         public override bool OnKey(Key key)
         {
             log.Add($"key {key}");
+            return true;
+        }
+    }
+
+    /// <summary>Writes each wheel turn that reaches it.</summary>
+    private sealed class WheelCatcher(string name, float size, List<string> log) : Node(name, size, size)
+    {
+        protected internal override bool OnWheel(float delta)
+        {
+            log.Add($"{Name} wheel {delta}");
             return true;
         }
     }

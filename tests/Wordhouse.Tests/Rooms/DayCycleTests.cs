@@ -36,16 +36,33 @@ public class DayCycleTests
         Assert.Equal("a page", house.SavedFile().GetProperty("Diary_text_0").GetString());
     }
 
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(12, false)]
+    [InlineData(13, true)]
+    [InlineData(18, true)]
+    public void The_bedroom_offers_bed_once_night_has_fallen(int time, bool offered)
+    {
+        using var house = new House(Views.Bedroom);
+        house.State.NowTime = time;
+        house.Host.Frames(2);
+        Assert.Equal(offered, house.Host.Get(BedControl).Active);
+    }
+
     [Fact]
     public void Going_to_bed_begins_the_bed_time_narration_and_blocks_the_doors()
     {
         using var house = new House(Views.Bedroom);
-        house.Room.SleepIventFlag = false;
-        house.Room.SleepIvent_Call();
-        house.Host.Frames(1);
+        house.State.NowTime = 14;
+        house.Host.Frames(2);
+        house.Host.Tap(BedControl);
+        house.Host.Frames(2);
         Assert.Equal(6, house.Room.TalkIvent_Flag);
         Assert.True(house.Room.SleepIventFlag);
+        Assert.False(house.Host.Get(BedControl).Active);
     }
+
+    private const string BedControl = "RoomScene/Room0/GoToBed";
 
     [Theory]
     [InlineData(0, "BeachSound")]

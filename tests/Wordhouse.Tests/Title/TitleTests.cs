@@ -188,6 +188,27 @@ public sealed class TitleTests : IDisposable
         Assert.Equal(0, SavedFile().GetProperty("NowDay").GetInt32());
     }
 
+    [Theory]
+    [InlineData(0, 22)]
+    [InlineData(1, 22)]
+    [InlineData(3, 22)]
+    [InlineData(5, 22)]
+    [InlineData(6, 31)]
+    public void Continue_runs_the_night_without_a_dream_and_wakes_in_the_bedroom_on_the_saved_morning(int lifeDay, int morning)
+    {
+        Seed(s => { s.FirstGameFlag = 1; s.TutorialFinifhFlag = 1; s.NowDay = 10; s.LifeDay = lifeDay; s.NowTime = 9; s.LastRoom = 3; });
+        using var host = Start();
+        OpenMenu(host);
+        host.Tap("MenuPanel/Card/Entries/Continue");
+        Assert.True(host.RunUntil(() => host.Engine.Scenes.ActiveName == GameScene.Name, 5));
+        var room = host.Scene.FindObjectOfType<Wordhouse.Rooms.RoomController>()!;
+        Assert.True(host.RunUntil(() => room.TalkIvent_Flag == morning, 10));
+        var s = State(host);
+        Assert.Equal((10, lifeDay, 1), (s.NowDay, s.LifeDay, s.NowTime));
+        Assert.False(room.DreemIventFlag);
+        Assert.Equal(morning == 31 ? Wordhouse.Rooms.Views.MorningTalk : Wordhouse.Rooms.Views.Bedroom, room.nowRoom);
+    }
+
     [Fact]
     public void A_language_choice_switches_the_texts_at_once_is_saved_and_survives_a_restart()
     {
