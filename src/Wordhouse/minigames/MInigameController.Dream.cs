@@ -86,7 +86,8 @@ public partial class MInigameController
     {
         if (IsDream(ChecckingDreamNumber))
             menuController.SystemMassage_Call(num == DreamWords[ChecckingDreamNumber].Meaning ? DreamConfirmed : DreamDoubted);
-        GuardPanel.Active = true;
+        // The effects' guard takes a second answer; the morning's banner lifts it.
+        effectController.GuardPanel.Active = true;
         StartSequence(effectController.nightEffect(DreamAnswerSeconds, false));
         StartSequence(DreamWordChoicesClose(DreamAnswerSeconds));
     }
@@ -105,8 +106,6 @@ public partial class MInigameController
         yield return Wait.Frame;
         menuController.SystemMassage_Close();
         DreamWordPanel.Active = false;
-        // The guard stopped a second answer; the night's own screens cover what follows.
-        GuardPanel.Active = false;
     }
 
     private static bool IsDream(int num) => num >= 0 && num < DreamWords.Length;

@@ -141,7 +141,6 @@ public class DreamWordTests
     public void After_an_answer_the_verdict_shows_at_once_and_the_dream_closes_from_three_seconds()
     {
         using var house = DreamWithChoices(0);
-        var games = Games(house);
         house.Host.Tap(Meaning(1));
         house.Host.Frames(1);
         Assert.Equal(house.DB.SystemMassage[MInigameController.DreamConfirmed], Message(house));
@@ -159,9 +158,24 @@ public class DreamWordTests
 
         house.Host.Seconds(2);
         Assert.False(house.Host.Shown(Panel));
-        Assert.False(games.GuardPanel.Active);
+        Assert.True(house.Room.effectController.GuardPanel.Active);
         house.Host.Seconds(2);
         Assert.Equal(MenuController.MessageDown, house.Room.menuController.SystemMassage.LocalPosition);
+    }
+
+    [Fact]
+    public void The_night_comes_three_seconds_after_the_answer_and_the_morning_lifts_the_guard()
+    {
+        using var house = DreamWithChoices(1);
+        var effects = house.Room.effectController;
+        house.Host.Tap(Meaning(5));
+        house.Host.Seconds(2.9);
+        Assert.False(effects.nightPanel.Target.Active);
+        house.Host.Seconds(0.2);
+        Assert.True(effects.nightPanel.Target.Active);
+        Assert.True(house.Host.RunUntil(() => !effects.GuardPanel.Active, 20));
+        Assert.Equal(Views.Bedroom, house.Room.nowRoom);
+        Assert.False(house.Host.Shown(Panel));
     }
 
     [Fact]
@@ -171,7 +185,7 @@ public class DreamWordTests
         house.Host.Tap(Meaning(0));
         house.Host.Frames(1);
         var other = house.Host.Get(Meaning(4));
-        Assert.Same(Games(house).GuardPanel, house.Host.Engine.Input.HitTest(other.WorldCenter));
+        Assert.Same(house.Room.effectController.GuardPanel, house.Host.Engine.Input.HitTest(other.WorldCenter));
         house.Host.Tap(other.WorldCenter.X, other.WorldCenter.Y);
         house.Host.Frames(1);
         Assert.Equal(house.DB.SystemMassage[MInigameController.DreamConfirmed], Message(house));
