@@ -51,6 +51,7 @@ public partial class MenuController
         OpneMenuButton.Active = false;
         CloseWordSceneButton.Active = true;
         BackRoomMoveIcon.Active = false;
+        mInigameController.DreamWordPanel.Active = false;
         WordChiceMode_Scene.Active = false;
         RemenberWordPanel.Active = true;
         RecalledWord.WordSet(WordNumber, false);
@@ -120,7 +121,11 @@ public partial class MenuController
         CloseWordSceneButton.Active = false;
         BackRoomMoveIcon.Active = true;
         if (WordChoiceMode_Flag) WordChiceMode_Scene.Active = true;
-        if (roomController.DreemIventFlag) caractorController.Charactor_Close();
+        if (roomController.DreemIventFlag)
+        {
+            mInigameController.DreamWordPanel.Active = true;
+            caractorController.Charactor_Close();
+        }
         RemenberWordPanel.Active = false;
         if (roomController.Nadim_sit_Flag) StartSequence(caractorController.Room2_Charactor_set(0));
         if (choiceController.Chekking_ChoiceNumber != DB.None) choiceController.ChoiceOpne_WordScene();
