@@ -49,6 +49,12 @@ public sealed class Setting : Component
         SliderBGM();
     }
 
+    // A fade running when the music is muted steps the volume on towards where it began: the mute holds over it.
+    public override void Update()
+    {
+        if (BGMMuted && BGM is not null) BGM.volume = 0;
+    }
+
     public void FirstSettting()
     {
         SESlider.Value = DefaultSE;

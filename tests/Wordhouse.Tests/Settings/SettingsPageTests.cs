@@ -80,6 +80,24 @@ public class SettingsPageTests
     }
 
     [Fact]
+    public void Music_muted_during_a_track_change_stays_silent_after_the_fade_and_unmuting_brings_the_slider_volume_back()
+    {
+        using var house = new House(0);
+        OpenSettings(house);
+        var music = house.Room.BGM;
+        music.StartSequence(music.BGMChenge("horror", 0));
+        house.Host.Frames(60);
+        house.Host.Tap($"{Page}/Music/BGMMute");
+        house.Host.Frames(120);
+        Assert.Equal("horror", music.NowBGM);
+        Assert.Equal(0f, music.volume);
+        Assert.Equal(0f, house.Host.Engine.Audio.Music.Volume);
+        house.Host.Tap($"{Page}/Music/BGMMute");
+        house.Host.Frames(1);
+        Assert.Equal(0.5f, music.volume);
+    }
+
+    [Fact]
     public void The_page_on_the_title_keeps_its_settings_for_the_house_and_Esc_closes_it()
     {
         var folder = NewFolder();
