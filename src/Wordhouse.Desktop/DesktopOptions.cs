@@ -16,6 +16,7 @@ public sealed class DesktopOptions
           --window WxH                open the window at W x H for this run (1280x720 when measuring)
           --dump-tables               print the game data as JSON and quit
           --export-sounds DIR         write every track and effect as a WAV file into DIR and quit
+          --export-icon DIR           write the game's icon as PNG files of 16 to 512 pixels into DIR and quit
           --seed N                    seed the random numbers
           --debug                     open the house for testing: every word met, notes from their meanings
           --room N                    start the game in room N with the host walking about
@@ -40,6 +41,7 @@ public sealed class DesktopOptions
     public string? TourDir { get; private set; }
     public bool DumpTables { get; private set; }
     public string? ExportSoundsDir { get; private set; }
+    public string? ExportIconDir { get; private set; }
     public bool ShowVersion { get; private set; }
     public bool ShowHelp { get; private set; }
 
@@ -67,6 +69,7 @@ public sealed class DesktopOptions
                 case "--verbose": options.Verbose = true; break;
                 case "--dump-tables": options.DumpTables = true; break;
                 case "--export-sounds": options.ExportSoundsDir = Value(); break;
+                case "--export-icon": options.ExportIconDir = Value(); break;
                 case "--version": options.ShowVersion = true; break;
                 case "--help" or "-h": options.ShowHelp = true; break;
                 default: throw new ArgumentException($"unknown option '{name}'");
@@ -104,7 +107,7 @@ public sealed class DesktopOptions
         return parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
-            && new WindowSettings(width, height, false).IsSane
+            && new WindowSettings(width, height).IsSane
             ? (width, height)
             : throw new ArgumentException($"{name} needs a size such as 1920x1080, at least {WindowSettings.MinWidth}x{WindowSettings.MinHeight}, not '{text}'");
     }

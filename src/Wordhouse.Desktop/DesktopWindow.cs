@@ -28,29 +28,34 @@ public sealed class DesktopWindow : IDisposable
     private readonly PosixSignalRegistration[] stopSignals;
     private volatile bool stopAsked;
     private WindowSettings remembered;
+    private bool fullscreenApplied;
     private CanvasView view;
 
     /// <summary>
-    /// Opens the window. With <paramref name="rememberWindow"/> it opens at the remembered size and state and
-    /// remembers them at the end; without it opens at the default size (screenshots, benchmarks).
+    /// Opens the window. With <paramref name="rememberWindow"/> it opens at the remembered size, place and
+    /// fullscreen state and remembers them at the end; without it opens at the default size in a window
+    /// (screenshots, benchmarks).
     /// A <paramref name="size"/> asked for on the command line wins over both.
     /// </summary>
     public DesktopWindow(Engine engine, bool rememberWindow, bool unlimitedFrameRate, WindowSettings? size = null)
     {
         this.engine = engine;
         this.rememberWindow = rememberWindow;
-        remembered = size ?? (rememberWindow ? WindowSettings.Load(engine.Prefs) : WindowSettings.Default);
+        remembered = size ?? (rememberWindow ? WindowSettings.Load(engine.Prefs, engine.Log) : WindowSettings.Default);
 
         Raylib.SetTraceLogLevel(engine.Options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(remembered.Width, remembered.Height, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not open");
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
+        WindowIcon.Apply();
+        PlaceOnMonitor(remembered);
         FitOnMonitor();
         // Esc belongs to the game (menus, pop-ups), not to raylib's quit.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(unlimitedFrameRate ? 0 : TargetFps);
-        if (remembered.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        fullscreenApplied = rememberWindow && engine.Display.Fullscreen;
+        if (fullscreenApplied) Raylib.ToggleBorderlessWindowed();
 
         // Ctrl+C or a polite kill ends the game like the close button: between frames, never inside a save.
         stopSignals = new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }
@@ -88,7 +93,8 @@ public sealed class DesktopWindow : IDisposable
             long started = Stopwatch.GetTimestamp();
             UpdateView();
             input.Poll(view);
-            if (input.FullscreenAsked) Raylib.ToggleBorderlessWindowed();
+            if (input.FullscreenAsked) engine.Display.Set(!engine.Display.Fullscreen);
+            ApplyFullscreen();
             if (script is not null && !script.Advance(engine))
             {
                 if (script.QuitRequested) engine.RequestQuit();
@@ -133,6 +139,30 @@ public sealed class DesktopWindow : IDisposable
         if (engine.PixelScale != view.PixelScale) engine.PixelScale = view.PixelScale;
     }
 
+    /// <summary>Follows the mode the game or the keys asked for; the settings page shows the same.</summary>
+    private void ApplyFullscreen()
+    {
+        if (engine.Display.Fullscreen == fullscreenApplied) return;
+        fullscreenApplied = engine.Display.Fullscreen;
+        Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>Puts the window at its remembered place when that place is on a monitor now (a monitor may have gone since).</summary>
+    private static void PlaceOnMonitor(WindowSettings settings)
+    {
+        if (settings.X is not { } x || settings.Y is not { } y) return;
+        for (int monitor = 0; monitor < Raylib.GetMonitorCount(); monitor++)
+        {
+            var origin = Raylib.GetMonitorPosition(monitor);
+            int width = Raylib.GetMonitorWidth(monitor), height = Raylib.GetMonitorHeight(monitor);
+            if (x >= origin.X && y >= origin.Y && x < origin.X + width && y < origin.Y + height)
+            {
+                Raylib.SetWindowPosition(x, y);
+                return;
+            }
+        }
+    }
+
     /// <summary>A remembered size from a larger monitor shrinks to fit this one.</summary>
     private static void FitOnMonitor()
     {
@@ -144,13 +174,12 @@ public sealed class DesktopWindow : IDisposable
             Raylib.SetWindowSize(Math.Min(width, maxWidth), Math.Min(height, maxHeight));
     }
 
-    /// <summary>Keeps the windowed size (not the fullscreen one) and whether the window is fullscreen.</summary>
+    /// <summary>Keeps the windowed size and place, not the fullscreen ones.</summary>
     private void RememberWindow()
     {
-        bool fullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
-        remembered = fullscreen
-            ? remembered with { Fullscreen = true }
-            : new WindowSettings(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
+        if (Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) return;
+        var place = Raylib.GetWindowPosition();
+        remembered = new WindowSettings(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), (int)place.X, (int)place.Y);
     }
 
     /// <summary>Saves what has been drawn so far in this frame as a PNG; reports failures and returns false.</summary>

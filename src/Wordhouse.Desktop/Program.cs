@@ -48,6 +48,20 @@ if (options.ExportSoundsDir is { } soundsDir)
     }
 }
 
+if (options.ExportIconDir is { } iconDir)
+{
+    try
+    {
+        foreach (var file in WindowIcon.WriteAll(iconDir)) Console.WriteLine(file);
+        return 0;
+    }
+    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"wordhouse: cannot write the icon into {iconDir}: {e.Message}");
+        return 1;
+    }
+}
+
 const string DataFolderName = "Wordhouse";
 var dataFolder = options.DataDir ?? EngineOptions.DefaultDataFolder(DataFolderName);
 Engine? engine = null;
@@ -118,7 +132,7 @@ try
         engine,
         rememberWindow: !measuring && options.WindowSize is null,
         unlimitedFrameRate: options.BenchFrames is not null,
-        options.WindowSize is var (width, height) ? new WindowSettings(width, height, false) : null);
+        options.WindowSize is var (width, height) ? new WindowSettings(width, height) : null);
     engine.Scenes.LoadNow(scene);
     var tour = options.TourDir is { } folder ? new TourRunner(folder, HouseTour.Stops()) : null;
     return window.Run(options, script, scriptScreenshots, tour);

@@ -32,6 +32,31 @@ public partial class DB
     /// <summary>The font tag of each language, in language index order.</summary>
     public static readonly string[] LanguageTags = ["en", "zh-Hans", "zh-Hant", "ja", "ko", "it", "pt-PT", "pt-BR", "es", "fr", "ru", "de"];
 
+    /// <summary>
+    /// The language of a system set to the culture <paramref name="culture"/> ("fr-CA", "zh-Hant-TW", "pt_BR"), or
+    /// null when it is none of the twelve. Chinese is traditional in Taiwan, Hong Kong and Macao; Portuguese without
+    /// a region is Brazil's, as the system's own tables take it.
+    /// </summary>
+    public static int? LanguageOfCulture(string culture)
+    {
+        var parts = culture.ToLowerInvariant().Split('-', '_', '.');
+        bool Has(params string[] subtags) => parts.Skip(1).Any(subtags.Contains);
+        return parts[0] switch
+        {
+            "en" => 0,
+            "zh" => Has("hant", "tw", "hk", "mo") ? 2 : 1,
+            "ja" => 3,
+            "ko" => 4,
+            "it" => 5,
+            "pt" => Has("pt", "ao", "mz", "cv", "gw", "st", "tl") ? 6 : 7,
+            "es" => 8,
+            "fr" => 9,
+            "ru" => 10,
+            "de" => 11,
+            _ => null,
+        };
+    }
+
     /// <summary>The language whose tables were built last.</summary>
     public int CurrentLanguage { get; private set; }
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using Wordhouse.Data;
 using Wordhouse.Look;
 using Wordhouse.Platform;
+using Wordhouse.Settings;
 
 namespace Wordhouse.Debug;
 
@@ -58,12 +59,14 @@ public sealed class GalleryController : Component
     {
         var box = TextBoxes.All[shownBox];
         var (key, text) = box.Texts(DB).MaxBy(t => new StringInfo(t.Text).LengthInTextElements);
-        BoxCaption.Text = $"{box.Name}: its longest text";
+        // The narration shows at the text size of the settings page, as in the house.
+        float scale = box == TextBoxes.MessageBox ? ReadingText.Steps[ReadingText.StoredStep(Engine.Prefs)] : 1;
+        BoxCaption.Text = scale == 1 ? $"{box.Name}: its longest text" : $"{box.Name}: its longest text, at {scale:0.#} times the size";
         Box.Size = box.Size + new Vector2(20, 16);
         // The box hangs from the caption row, however tall it is.
         Box.LocalPosition = new Vector3(0, 48 - Box.Size.Y / 2, 0);
         BoxText.Size = box.Size;
-        BoxText.FontSize = box.FontSize;
+        BoxText.FontSize = box.FontSize * scale;
         BoxText.Align = box.Align;
         BoxText.VerticalAlign = box.VerticalAlign;
         BoxText.LanguageTag = DB.LanguageTags[language];

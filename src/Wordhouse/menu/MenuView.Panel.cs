@@ -1,7 +1,7 @@
 using System.Numerics;
-using Wordhouse.Audio;
 using Wordhouse.Look;
 using Wordhouse.Platform;
+using Wordhouse.Settings;
 
 namespace Wordhouse.Menu;
 
@@ -18,7 +18,7 @@ public static partial class MenuView
     private static readonly Vector3 PageOut = new(PageSize.X + 40, 0, 0);
 
     /// <summary>The captions of the pages' tabs, in page order.</summary>
-    private static readonly string[] PageCaptions = ["menu.notebook", "menu.options"];
+    private static readonly string[] PageCaptions = ["menu.notebook", "menu.options", "menu.settings"];
 
     private static void BuildMenu(Scene scene, MenuController menu, Node layer, List<(Label, string)> captions)
     {
@@ -34,9 +34,11 @@ public static partial class MenuView
         var window = sheet.Add(new ClipArea("Pages", PageSize.X, PageSize.Y) { LocalPosition = new Vector3(0, -8, 0) });
         var notebook = Page(scene, window, "NotebookPage", atRest: true);
         var options = Page(scene, window, "OptionsPage", atRest: false);
-        menu.MenuPanels = [notebook, options];
+        var settings = Page(scene, window, "SettingsPage", atRest: false);
+        menu.MenuPanels = [notebook, options, settings];
         BuildNotebookPage(scene, menu, notebook.Root);
         BuildOptionsPage(scene, menu, options.Root, captions);
+        SettingsView.Build(scene, settings.Root, captions);
 
         menu.Tubs = new Image[PageCaptions.Length];
         for (int i = 0; i < PageCaptions.Length; i++)
@@ -81,8 +83,7 @@ public static partial class MenuView
 
     /// <summary>
     /// The feedback invitation with its entry, and the way back to the title, in the page's upper part: the band below
-    /// stays for the message box, which a prompt of the tutorial raises while the menu is open. Under that band, the
-    /// two volume sliders.
+    /// stays for the message box, which a prompt of the tutorial raises while the menu is open.
     /// </summary>
     private static void BuildOptionsPage(Scene scene, MenuController menu, Node page, List<(Label, string)> captions)
     {
@@ -91,18 +92,5 @@ public static partial class MenuView
         menu.SendInfomation_text.LocalPosition = new Vector3(0, 96, 0);
         page.Add(Button("SendInfomation", "menu.feedback", menu.SendInfomation_Call, new Vector3(-116, 52, 0), 216, strong: false, captions));
         page.Add(Button("TitleBack", "menu.titleBack", menu.TitleBackPopUp_Opne, new Vector3(116, 52, 0), 216, strong: false, captions));
-        scene.Add(new Setting
-        {
-            BGMSlider = VolumeSlider(page, "BGMSlider", "menu.music", -82, captions),
-            SESlider = VolumeSlider(page, "SESlider", "menu.effects", -110, captions),
-        });
-    }
-
-    /// <summary>A captioned volume slider across the page at height <paramref name="y"/>.</summary>
-    private static Slider VolumeSlider(Node page, string name, string caption, float y, List<(Label, string)> captions)
-    {
-        var label = page.Add(new Label(name + "Caption", "", 12, 150, 20) { Color = InterfaceColors.Ink, AutoShrink = true, Wrap = false, LocalPosition = new Vector3(-130, y, 0) });
-        captions.Add((label, caption));
-        return page.Add(new Slider(name, 220, 18) { LocalPosition = new Vector3(70, y, 0), TrackColor = InterfaceColors.PaperShade, HandleColor = InterfaceColors.Ink });
     }
 }

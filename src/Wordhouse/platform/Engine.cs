@@ -32,6 +32,7 @@ public sealed class Engine
         Art = new ArtLibrary(Log, options.RasteriseInBackground);
         Save = new SaveStore(options.DataFolder, Log, Notices);
         Prefs = new Preferences(options.DataFolder, Log);
+        Display = new DisplayMode(Prefs);
     }
 
     public EngineOptions Options { get; }
@@ -60,6 +61,7 @@ public sealed class Engine
     public ArtLibrary Art { get; }
     public SaveStore Save { get; }
     public Preferences Prefs { get; }
+    public DisplayMode Display { get; }
 
     /// <summary>The language tag whose font draws interface labels ("en", "ja", ...), set by the game.</summary>
     public string InterfaceLanguage { get; set; } = "en";

@@ -18,6 +18,9 @@ public sealed class EngineOptions
     /// <summary>Rasterise art on a worker thread so that a frame never waits for it (the desktop window).</summary>
     public bool RasteriseInBackground { get; init; }
 
+    /// <summary>The language the player's system is set to, as a culture name ("fr-FR", "zh-Hant-TW"); "" when unknown.</summary>
+    public string SystemLanguage { get; init; } = System.Globalization.CultureInfo.CurrentUICulture.Name;
+
     /// <summary>The application's version string.</summary>
     public string Version { get; init; } = AppVersion.Current;
 

@@ -15,11 +15,12 @@ public sealed class HeadlessHost : IDisposable
     /// <param name="register">Registers the scenes (the game's <c>GameSetup.Register</c>, or a test's own).</param>
     /// <param name="firstScene">The scene loaded at once; null loads none.</param>
     /// <param name="dataFolder">A data folder to reuse (a restart); null makes a fresh temporary one.</param>
-    public HeadlessHost(Action<Engine> register, string? firstScene, string? dataFolder = null, int seed = 1)
+    /// <param name="systemLanguage">The culture the system is set to; none by default, so that a run is the same on every machine.</param>
+    public HeadlessHost(Action<Engine> register, string? firstScene, string? dataFolder = null, int seed = 1, string systemLanguage = "")
     {
         ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? System.IO.Path.Combine(System.IO.Path.GetTempPath(), "wordhouse-test-" + Guid.NewGuid().ToString("N"));
-        Engine = new Engine(new EngineOptions { DataFolder = DataFolder, Seed = seed });
+        Engine = new Engine(new EngineOptions { DataFolder = DataFolder, Seed = seed, SystemLanguage = systemLanguage });
         register(Engine);
         if (firstScene is not null) Engine.Scenes.LoadNow(firstScene);
     }

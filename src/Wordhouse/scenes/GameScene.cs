@@ -9,6 +9,7 @@ using Wordhouse.Minigames;
 using Wordhouse.Notes;
 using Wordhouse.Platform;
 using Wordhouse.Rooms;
+using Wordhouse.Settings;
 using Wordhouse.State;
 
 namespace Wordhouse.Scenes;
@@ -36,6 +37,7 @@ public static class GameScene
         scene.Add(new BGM());
         scene.Add(new SE());
         scene.Add(new UserData());
+        scene.Add(new ReadingText());
 
         // Every picture of the house is laid out now: measure them all at once.
         scene.Engine.Art.Prepare(ArtLibrary.Files);

@@ -20,7 +20,12 @@ public partial class UserData
         AllDicSet();
         // The first start of a run reads the save, mending whatever damage it finds; a mended save has every key.
         Store.Open(Schema());
-        if (!Store.KeyExists("ES3SaveFlag")) AllDataSave_toES3();
+        if (!Store.KeyExists("ES3SaveFlag"))
+        {
+            // A first start speaks the system's language when the game has it.
+            Language = DB.LanguageOfCulture(Engine.Options.SystemLanguage) ?? 0;
+            AllDataSave_toES3();
+        }
         AllDataLoad_toES3();
         DB.Langugage_call(Language);
         switch (Scene.Name)

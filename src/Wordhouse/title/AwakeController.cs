@@ -26,6 +26,7 @@ public class AwakeController : Component
     public Label versionText = null!;
     public Node DataResetPanel = null!;
     public Label DataResetPanel_Text = null!;
+    public Node SettingsPopUp = null!;
 
     /// <summary>Target local positions of the menu entries when the menu opens.</summary>
     public static readonly Vector3[] MenuPositions =
@@ -135,6 +136,9 @@ public class AwakeController : Component
 
     public void DataResetClose() => DataResetPanel.Active = false;
 
+    public void SettingsOpne() => SettingsPopUp.Active = true;
+    public void SettingsClose() => SettingsPopUp.Active = false;
+
     public void DataReset()
     {
         Engine.Save.DeleteFile();
@@ -175,6 +179,7 @@ public class AwakeController : Component
         if (key == Key.Escape)
         {
             if (DataResetPanel.Active) { DataResetClose(); return true; }
+            if (SettingsPopUp.Active) { SettingsClose(); return true; }
             if (NewGamePopUp.Active) { NewGamePopUp_Close(); return true; }
             return false;
         }

@@ -2,10 +2,11 @@ using System.Numerics;
 using Wordhouse.Data;
 using Wordhouse.Look;
 using Wordhouse.Platform;
+using Wordhouse.Settings;
 
 namespace Wordhouse.Title;
 
-/// <summary>Builds the title's views: the title picture, its menu, the two pop-ups, the version and the fade to the game.</summary>
+/// <summary>Builds the title's views: the title picture, its menu, the two pop-ups, the settings, the version and the fade to the game.</summary>
 public static class TitleView
 {
     private static Color Paper => InterfaceColors.Paper;
@@ -22,6 +23,7 @@ public static class TitleView
         BuildMenu(scene, title, captions);
         title.NewGamePopUp = PopUp(scene, "NewGamePopUp", captions, "popup.begin", title.GameStart_new, title.NewGamePopUp_Close, out title.NewGamePopUp_Text);
         title.DataResetPanel = PopUp(scene, "DataResetPanel", captions, "popup.delete", title.DataReset, title.DataResetClose, out title.DataResetPanel_Text);
+        title.SettingsPopUp = SettingsPopUp(scene, title, captions);
         title.versionText = scene.AddNode(new Label("Version", "", 8, 160, 16)
         {
             Align = TextAlign.Right,
@@ -30,6 +32,8 @@ public static class TitleView
         });
         title.BlackOutPanel = scene.AddNode(new Image("BlackOutPanel") { Anchor = Anchors.Stretch, Color = new Color(0, 0, 0, 0), TakesTaps = true, Active = false });
         db.LanguageChanged += () => ShowCaptions(scene, db, captions);
+        // The settings page switches the language too: the title's list follows it.
+        db.LanguageChanged += () => title.LanguageDropDown.Value = db.CurrentLanguage;
     }
 
     private static void ShowCaptions(Scene scene, DB db, List<(Label Label, string Key)> captions)
@@ -90,6 +94,8 @@ public static class TitleView
             Entry(entries, "DataReset", "title.reset", title.DataResetOpne, captions, large: false),
             Entry(entries, "Quit", "title.quit", scene.Engine.RequestQuit, captions, large: false),
         ];
+        // Below the entries that slide into place, where the card has room for one more.
+        Entry(entries, "Settings", "menu.settings", title.SettingsOpne, captions, large: false).LocalPosition = new Vector3(0, -140, 0);
     }
 
     private static Image Entry(Node parent, string name, string caption, Action onTap, List<(Label, string)> captions, bool large)
@@ -121,6 +127,18 @@ public static class TitleView
         for (int i = 0; i < DB.LanguageCount; i++) dropdown.Options.Add((DB.LanguageNames[i], DB.LanguageTags[i]));
         dropdown.OnChanged = _ => title.LanguageSet();
         return entry;
+    }
+
+    /// <summary>The settings page on a sheet over the title, with a button that closes it.</summary>
+    private static Node SettingsPopUp(Scene scene, AwakeController title, List<(Label, string)> captions)
+    {
+        var popUp = scene.AddNode(new Node("SettingsPopUp") { Anchor = Anchors.Stretch, Active = false });
+        popUp.Add(new Image("Guard") { Anchor = Anchors.Stretch, Color = new Color(0, 0, 0, 0.55f), TakesTaps = true });
+        var panel = popUp.Add(new Image("Panel", 556, 300) { Picture = Shapes.RoundedPanel, SliceBorder = 14, Color = Paper, TakesTaps = true });
+        var page = panel.Add(new Node("SettingsPage", 520, 262) { LocalPosition = new Vector3(0, 14, 0) });
+        SettingsView.Build(scene, page, captions);
+        panel.Add(Button("Close", "popup.ok", title.SettingsClose, new Vector3(0, -120, 0), Ink, Paper, captions));
+        return popUp;
     }
 
     private static Node PopUp(Scene scene, string name, List<(Label, string)> captions, string confirmCaption, Action confirm, Action cancel, out Label text)

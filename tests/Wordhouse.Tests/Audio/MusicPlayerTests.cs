@@ -66,14 +66,14 @@ public class MusicPlayerTests
     }
 
     [Fact]
-    public void A_tap_on_the_music_slider_of_the_options_page_sets_and_stores_the_volume()
+    public void A_tap_on_the_music_slider_of_the_settings_page_sets_and_stores_the_volume()
     {
         using var house = new House(1);
         house.Host.Tap(Menu.MenuPaths.OpenMenu);
         house.Host.Seconds(1);
-        house.Host.Tap(Menu.MenuPaths.OptionsTab);
+        house.Host.Tap(Menu.MenuPaths.SettingsTab);
         house.Host.Seconds(1);
-        var slider = house.Host.Get("MenuLayer/MenuPanel/Pages/OptionsPage/BGMSlider");
+        var slider = house.Host.Get(Menu.MenuPaths.MusicSlider);
         // A quarter of the way along the track.
         float track = slider.Size.X - slider.Size.Y;
         house.Host.Tap(slider.WorldCenter.X - track / 4, slider.WorldCenter.Y);

@@ -11,6 +11,9 @@ internal static class MenuPaths
     public const string OpenMenu = "MenuLayer/SafeArea/LeftUIButton/OpneMenuButton";
     public const string CloseMenu = "MenuLayer/MenuPanel/CloseMenuButton";
     public const string OptionsTab = "MenuLayer/MenuPanel/Tabs/Tab1";
+    public const string SettingsTab = "MenuLayer/MenuPanel/Tabs/Tab2";
+    public const string SettingsPage = "MenuLayer/MenuPanel/Pages/SettingsPage";
+    public const string MusicSlider = SettingsPage + "/Music/Slider";
     public const string Attention = "MenuLayer/AtentionMassage";
     public const string AttentionText = "MenuLayer/AtentionMassage/Card/AtentionMassage_Text";
     public const string TitleBack = "MenuLayer/MenuPanel/Pages/OptionsPage/TitleBack";

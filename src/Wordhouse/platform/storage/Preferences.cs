@@ -37,6 +37,27 @@ public sealed class Preferences
     public float GetFloat(string key, float fallback) =>
         values.TryGetValue(key, out var value) ? (float)value : fallback;
 
+    /// <summary>
+    /// The stored choice among <paramref name="count"/> (0 to count - 1), or <paramref name="fallback"/> when none is
+    /// stored; a stored value that is none of them (a file edited by hand, a later version's) is logged and not taken.
+    /// </summary>
+    public int GetChoice(string key, int count, int fallback)
+    {
+        if (!values.TryGetValue(key, out var value)) return fallback;
+        if (IsInt(value) && value >= 0 && value < count) return (int)value;
+        log.Write(FormattableString.Invariant($"preference {key} holds {value}, not one of 0 to {count - 1}; taken as {fallback}"));
+        return fallback;
+    }
+
+    /// <summary>The stored fraction (0 to 1), or <paramref name="fallback"/> when none is stored or, logged, the stored one is outside.</summary>
+    public float GetFraction(string key, float fallback)
+    {
+        if (!values.TryGetValue(key, out var value)) return fallback;
+        if (value is >= 0 and <= 1) return (float)value;
+        log.Write(FormattableString.Invariant($"preference {key} holds {value}, outside 0 to 1; taken as {fallback}"));
+        return fallback;
+    }
+
     public void SetInt(string key, int value) => Store(key, value);
 
     public void SetFloat(string key, float value)

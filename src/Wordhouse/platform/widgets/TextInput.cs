@@ -58,6 +58,7 @@ public class TextInput : Node, IControl
     public int MaxLength { get; set; }
 
     public Color TextColor { get => label.Color; set => label.Color = value; }
+    public float FontSize { get => label.FontSize; set { label.FontSize = value; placeholderLabel.FontSize = value; } }
     public FontFace Face { get => label.Face; set { label.Face = value; placeholderLabel.Face = value; } }
     public Color BackgroundColor { get; set; } = new(1, 1, 1, 0.85f);
     public Color FocusColor { get; set; } = new(1, 1, 1, 1);
