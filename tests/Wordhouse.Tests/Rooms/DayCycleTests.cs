@@ -142,11 +142,13 @@ public class DayCycleTests
     public void The_relationship_question_seats_the_host_behind_the_wipe()
     {
         using var house = new House(Views.Hall);
+        house.Room.mInigameController.CoockingCount = 3;
         house.Room.RelationshipIvent_Call();
         house.Host.Seconds(2);
         Assert.True(house.Room.Nadim_sit_Flag);
         Assert.True(house.Room.IventRelationship_Flag);
         Assert.False(house.Character.CaractorActiveFlag);
+        Assert.Equal(0, house.Room.mInigameController.CoockingCount);
         Assert.True(house.Room.ObjList[RoomController.SeatedHostObject].Active);
     }
 
