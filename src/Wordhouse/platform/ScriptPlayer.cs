@@ -10,8 +10,8 @@ namespace Wordhouse.Platform;
 /// <remarks>
 /// Lines: <c># comment</c>, blank, <c>wait SECONDS</c>, <c>frames N</c>, <c>tap X Y</c> (canvas units, origin at
 /// the centre, y up), <c>tap PATH</c> (the centre of the node at that path in the active scene),
-/// <c>wheel PATH NOTCHES</c> (the wheel turned over that node, positive away from the user, as a player scrolls a
-/// list), <c>key NAME</c> (a <see cref="Key"/> name), <c>type TEXT</c> (the rest of the line), <c>screenshot FILE</c>,
+/// <c>wheel X Y NOTCHES</c> or <c>wheel PATH NOTCHES</c> (the wheel turned over that point or node, positive away
+/// from the user, as a player scrolls a list), <c>key NAME</c> (a <see cref="Key"/> name), <c>type TEXT</c> (the rest of the line), <c>screenshot FILE</c>,
 /// <c>expect KEY VALUE</c> or <c>expect KEY[ENTRY] VALUE</c> (the save store holds that value: a script checks what
 /// the play left in the save), and <c>quit</c> (the run ends there).
 /// Each tap, key, type or screenshot takes one frame, so that what it started (a scene load, say) has happened
@@ -82,7 +82,7 @@ public sealed class ScriptPlayer
                 engine.Input.Tap(CenterOf(engine, step));
                 break;
             case StepKind.Wheel:
-                engine.Input.Wheel(CenterOf(engine, step), (float)step.Number);
+                engine.Input.Wheel(step.Text.Length == 0 ? step.Point : CenterOf(engine, step), (float)step.Number);
                 break;
             case StepKind.Key:
                 engine.Input.KeyPressed(step.Key);
@@ -153,8 +153,10 @@ public sealed class ScriptPlayer
                     return new Step(number, StepKind.TapPath) { Text = args[0] };
                 throw Bad("tap needs a canvas point 'X Y' or a node path");
             case "wheel":
+                if (args.Length == 3 && TryNumber(args[0], out var wx) && TryNumber(args[1], out var wy) && TryNumber(args[2], out var turned))
+                    return new Step(number, StepKind.Wheel) { Point = new Vector2((float)wx, (float)wy), Number = turned };
                 if (args.Length != 2 || !TryNumber(args[1], out var notches))
-                    throw Bad("wheel needs a node path and a number of notches");
+                    throw Bad("wheel needs a canvas point 'X Y' or a node path, and a number of notches");
                 return new Step(number, StepKind.Wheel) { Text = args[0], Number = notches };
             case "key":
                 if (args.Length != 1 || !TryKey(args[0], out var key))

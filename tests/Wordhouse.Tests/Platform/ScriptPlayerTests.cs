@@ -69,9 +69,9 @@ public sealed class ScriptPlayerTests : IDisposable
     [Fact]
     public void Wheel_turns_over_the_node_at_the_path()
     {
-        Play(Script("wheel Panel/Bell -2", "wheel Lamp 1"));
+        Play(Script("wheel Panel/Bell -2", "wheel Lamp 1", "wheel -100 50 3", "wheel 0 0 1"));
 
-        Assert.Equal(new[] { "Bell wheel -2", "Lamp wheel 1" }, log);
+        Assert.Equal(new[] { "Bell wheel -2", "Lamp wheel 1", "Lamp wheel 3" }, log);
     }
 
     [Fact]
@@ -145,6 +145,7 @@ public sealed class ScriptPlayerTests : IDisposable
     [InlineData("wheel")]
     [InlineData("wheel Lamp")]
     [InlineData("wheel Lamp down")]
+    [InlineData("wheel 1 2 3 4")]
     [InlineData("key")]
     [InlineData("key Shift")]
     [InlineData("key 3")]
