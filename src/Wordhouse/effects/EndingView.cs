@@ -81,7 +81,7 @@ public static class EndingView
         var memo = table.Add(Image.OfArtGroup(art, "endingMemo", MemoFile, "memo"));
         memo.FadeChildren = true;
         memo.Active = false;
-        scene.Add(new FadeInOnShow(memo, MemoFadeSeconds));
+        scene.Add(ShownMotion.FadeIn(memo, MemoFadeSeconds));
         var finger = memo.Add(new Node("endingMemoFingur"));
         var hand0 = finger.Add(Image.OfArtGroup(art, "Hand", MemoFile, "finger"));
         var canvasSize = art.Bounds(MemoFile, null).Size;

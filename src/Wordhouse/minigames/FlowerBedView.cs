@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wordhouse.Look;
 using Wordhouse.Platform;
 using Wordhouse.Rooms;
 

@@ -1,6 +1,6 @@
 using Wordhouse.Platform;
 
-namespace Wordhouse.Minigames;
+namespace Wordhouse.Look;
 
 /// <summary>
 /// Moves a node by the time since it was last shown, so that each showing begins from the first pose (a mark fades
@@ -23,4 +23,8 @@ public sealed class ShownMotion(Node target, Action<Node, float> pose) : Compone
         wasShown = true;
         pose(target, shownFor);
     }
+
+    /// <summary>A picture, and everything it holds, fades in over <paramref name="seconds"/> each time it is shown.</summary>
+    public static ShownMotion FadeIn(Image image, float seconds) =>
+        new(image, (_, t) => image.Color = image.Color.WithAlpha(Ease.InOutSine(Math.Min(1, t / seconds))));
 }
